@@ -174,13 +174,16 @@ public sealed class SimulatedMessageBridge : IHostMessageBridge
             Log.Warning($"The simulated phone side cannot send \"{tag}\": the SDK has not initialised the bridge.");
             return;
         }
-        Record(BridgeDirection.FromPhone, tag, message);
-        PhoneThread.Run($"\"{tag}\"", () => callback.CallCpp(tag, message));
+        PhoneThread.Run($"\"{tag}\"", () =>
+        {
+            Record(BridgeDirection.FromPhone, tag, message);
+            callback.CallCpp(tag, message);
+        });
     }
 
     private void Record(BridgeDirection direction, string tag, string message)
     {
-        lock (_gate) _messages.Add(new BridgeMessage(direction, tag, message));
+        lock (_gate) _messages.Add(new BridgeMessage(direction, tag, message, Environment.CurrentManagedThreadId));
     }
 
     private sealed record Responder(BridgeResponder Reply, TimeSpan? Delay);
