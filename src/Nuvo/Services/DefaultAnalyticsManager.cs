@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Engine.Diagnostics;
 using Nuvo.Internal;
 
@@ -28,6 +29,18 @@ public sealed class DefaultAnalyticsManager : IAnalyticsManager
             Log.Error("The analytics configuration cannot be read, so SDK events are not mapped: " + e.Message);
             _parser = DefaultAnalyticsParser.Empty();
         }
+    }
+
+    /// <summary>
+    /// The analytics service over a back end with the configuration read from <see cref="CONFIG_PATH"/>; a missing
+    /// configuration is logged and leaves the mapping empty.
+    /// </summary>
+    public static DefaultAnalyticsManager FromConfigAsset(IAnalyticsManager analyticsManager, AssetRegistry assets)
+    {
+        ArgumentNullException.ThrowIfNull(assets);
+        if (assets.TryLoadText(CONFIG_PATH, out var json)) return new DefaultAnalyticsManager(analyticsManager, json);
+        Log.Error($"The analytics configuration \"{CONFIG_PATH}\" is missing, so SDK events are not mapped.");
+        return new DefaultAnalyticsManager(analyticsManager, "{}");
     }
 
     public Task<bool> Initialize() => _analyticsManager.Initialize();

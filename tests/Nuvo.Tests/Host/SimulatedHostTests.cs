@@ -76,4 +76,13 @@ public sealed class SimulatedHostTests : IDisposable
         _fx.Host.RunFor(0.2);
         Assert.Equal([("{\"id\":\"inter\"}", main)], seen);
     }
+
+    [Fact]
+    public void The_thread_helper_callbacks_find_nothing_to_run_and_do_no_harm()
+    {
+        _fx.Phone.Threads.RunOnMainThread();
+        _fx.Phone.Threads.RunOnMainThreadDelayed(7);
+        _fx.Host.Step();
+        Assert.Empty(_fx.Log.Entries);
+    }
 }

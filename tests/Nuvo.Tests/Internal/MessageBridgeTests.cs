@@ -34,7 +34,7 @@ public sealed class MessageBridgeTests : IDisposable
         });
 
         Assert.Equal("first reply", _fx.Await(first, "the first reply"));
-        Assert.Equal("second reply", second.Result);
+        Assert.Equal("second reply", Completed.Result(second));
         Assert.Equal([("second", "second reply", MainThread), ("first", "first reply", MainThread)], resolved);
 
         Assert.Equal(

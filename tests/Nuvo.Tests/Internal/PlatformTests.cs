@@ -95,7 +95,7 @@ public sealed class PlatformTests : IDisposable
         Assert.False(test.IsCompleted);
         _fx.Host.RunFor(0.1);
         Assert.True(test.IsCompleted);
-        Assert.False(test.Result);
+        Assert.False(Completed.Result(test));
     }
 
     [Theory]
@@ -108,7 +108,7 @@ public sealed class PlatformTests : IDisposable
         var test = _fx.Start(() => Platform.TestConnection("example.com", timeOut));
         _fx.Host.Step();
         Assert.True(test.IsCompleted);
-        Assert.False(test.Result);
+        Assert.False(Completed.Result(test));
         Assert.Contains("\\\"time_out\\\":0.0", Assert.Single(_fx.Phone.Bridge.CallsTo(TEST_CONNECTION)));
     }
 
@@ -126,7 +126,7 @@ public sealed class PlatformTests : IDisposable
     public void Tracking_authorisation_answers_other_without_asking_the_phone_side()
     {
         _fx.Phone.Bridge.ClearMessages();
-        Assert.Equal(AuthorizationStatus.Other, Platform.RequestTrackingAuthorization().Result);
+        Assert.Equal(AuthorizationStatus.Other, Completed.Result(Platform.RequestTrackingAuthorization()));
         Assert.Empty(_fx.Phone.Bridge.Messages);
     }
 }

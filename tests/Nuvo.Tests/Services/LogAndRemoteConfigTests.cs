@@ -34,7 +34,7 @@ public sealed class LogAndRemoteConfigTests
     public void Remote_config_answers_from_its_defaults_and_checks_the_kind_of_value()
     {
         var config = new NullRemoteConfigManager(new Dictionary<string, object?> { ["level_layout"] = 1L, ["small"] = 1, ["name"] = "x" });
-        Assert.True(config.Initialize().Result);
+        Assert.True(Completed.Result(config.Initialize()));
         Assert.Equal(1L, config.GetLong("level_layout"));
         Assert.Equal("x", config.GetString("name"));
         Assert.Throws<InvalidCastException>(() => config.GetString("level_layout"));

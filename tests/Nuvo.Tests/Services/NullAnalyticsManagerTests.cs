@@ -102,4 +102,19 @@ public sealed class NullAnalyticsManagerTests : IDisposable
         analytics.LogEvent(new AdEvent(AdFormat.Rewarded, AdResult.Canceled));
         Assert.Equal(["NullAnalyticsManager:83: LogEvent: [ad_canceled] [format=rewarded]"], _fx.Log.Messages);
     }
+
+    [Fact]
+    public void The_configuration_is_read_from_its_text_asset_and_a_missing_one_leaves_the_mapping_empty()
+    {
+        var back = new NullAnalyticsManager(new NullLogManager(), _fx.Loop.Clock);
+        DefaultAnalyticsManager.FromConfigAsset(back, _fx.Loop.Assets);
+        Assert.Contains("Configs/analytics_config", Assert.Single(_fx.Log.Errors).Message);
+
+        _fx.Log.Clear();
+        _fx.Loop.Assets.RegisterText("Configs/analytics_config", """{"events":[{"from":{},"to":{"name":"mapped"}}]}""");
+        var analytics = DefaultAnalyticsManager.FromConfigAsset(back, _fx.Loop.Assets);
+        Assert.True(_fx.Run(analytics.Initialize, "analytics"));
+        analytics.LogEvent(new AdEvent(AdFormat.Rewarded, AdResult.Completed));
+        Assert.Equal(["NullAnalyticsManager:83: LogEvent: [mapped]"], _fx.Log.Messages);
+    }
 }
