@@ -158,6 +158,8 @@ public sealed class DataManagerTests
     [InlineData("[1,2]")]
     [InlineData("{\"currentLevel\":\"four\"}")]
     [InlineData("{\"currentLevel\":4}garbage")]
+    [InlineData("{\"currentLevel\":99999999999}")]
+    [InlineData("{\"currentLevel\":1.5}")]
     public void A_corrupt_record_gives_the_default_keeps_the_raw_text_and_logs_one_error_naming_the_key(string stored)
     {
         using var log = Log.Capture();
@@ -167,6 +169,17 @@ public sealed class DataManagerTests
         Assert.Equal(stored, preferences.GetString("level_data.corrupt"));
         var error = Assert.Single(log.Errors);
         Assert.Contains("\"level_data\"", error.Message);
+    }
+
+    [Theory]
+    [InlineData("{\"a\":\"loud\"}")]
+    [InlineData("{\"a\":true}")]
+    public void A_float_that_does_not_read_makes_the_record_corrupt(string stored)
+    {
+        var (data, preferences) = Create(("volumes", stored));
+        var fallback = new Volumes();
+        Assert.Same(fallback, data.Get("volumes", fallback));
+        Assert.Equal(stored, preferences.GetString("volumes.corrupt"));
     }
 
     [Fact]
