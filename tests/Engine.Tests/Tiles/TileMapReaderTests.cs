@@ -1,3 +1,5 @@
+using Engine.Hosting;
+using Engine.Loop;
 using Engine.Tiles;
 
 namespace Engine.Tests.Tiles;
@@ -103,6 +105,20 @@ public sealed class TileMapReaderTests
         TileMap map = new TileMapReader(files).Parse(TileFixtures.Text("finite.tmj"), "Maps/level.tmj");
 
         Assert.Equal("Ground [tileset] (0, 0) 3x2: 0 1 . / 2 3 4", TileFixtures.Describe(map.Layers[0]));
+    }
+
+    [Fact]
+    public void Maps_come_from_registered_texts_and_the_content_folder_of_the_assets()
+    {
+        var host = new HeadlessHost(new GameLoopOptions { ContentRoot = TileFixtures.Folder });
+        host.Loop.Assets.RegisterText("Levels/level-01.tmj", TileFixtures.Text("finite.tmj").Replace("tilesets/tileset.tsj", "../tilesets/tileset.tsj"));
+        var reader = new TileMapReader(new AssetMapFileSource(host.Loop.Assets));
+
+        TileMap registered = reader.Read("Levels/level-01.tmj");
+        TileMap onDisk = reader.Read("group.tmj");
+
+        Assert.Equal("tileset", registered.Layers[0].TilesetName);
+        Assert.Equal(3, onDisk.Layers.Count);
     }
 
     [Fact]
