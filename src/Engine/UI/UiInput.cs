@@ -112,6 +112,8 @@ public sealed partial class UiInput
         {
             if (Vector2.Distance(position, _event.PressPosition) < drag.DragThreshold) return;
             BeginDrag(drag);
+            // The first drag step carries all the movement since the press.
+            _event.Delta = position - _event.PressPosition;
         }
         if (_dragging) Invoke(drag, static (h, e) => h.OnDrag(e));
     }

@@ -37,7 +37,7 @@ public sealed class RecordingDrawContext : IClipDrawContext
     public void DrawText(string text, float size, in Matrix3x2 transform, Color color, TextAlign align, float maxWidth = 0f) =>
         Calls.Add(new Text(text, size, Vector2.Transform(Vector2.Zero, transform), color, align));
 
-    public void PushClip(RectF rect, in Matrix3x2 transform) => ClipLog.Add($"push {rect}");
+    public void PushClip(RectF rect, in Matrix3x2 transform) => ClipLog.Add($"push {rect.X},{rect.Y},{rect.Width},{rect.Height}");
 
     public void PopClip() => ClipLog.Add("pop");
 }
