@@ -10,6 +10,12 @@ public sealed class Button : Selectable, IPointerClickHandler
     /// <summary>Raised on each click, on the main thread, during the pointer routing of the frame.</summary>
     public event Action? OnClick;
 
+    /// <summary>
+    /// Raised as soon as a press lands on the interactable button, before any release: for controls that must
+    /// answer at once (an action button that latches its press for the next game step).
+    /// </summary>
+    public event Action? OnPress;
+
     /// <summary>Clicks the button as a press would (nothing happens while it is not interactable).</summary>
     public void Click()
     {
@@ -18,4 +24,6 @@ public sealed class Button : Selectable, IPointerClickHandler
     }
 
     void IPointerClickHandler.OnPointerClick(PointerEvent e) => Click();
+
+    protected override void OnPressed() => OnPress?.Invoke();
 }

@@ -44,7 +44,11 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         if (!IsInteractable()) return;
         IsPressed = true;
         RefreshLook();
+        OnPressed();
     }
+
+    /// <summary>Called when an interactable control is pressed, after its look changed.</summary>
+    protected virtual void OnPressed() { }
 
     public void OnPointerUp(PointerEvent e)
     {

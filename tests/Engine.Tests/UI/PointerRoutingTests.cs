@@ -252,6 +252,24 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void OnPress_fires_at_the_press_and_not_for_a_disabled_button()
+    {
+        var f = new UiFixture();
+        var button = f.Button("Bomb", Centre, Size);
+        var presses = 0;
+        button.OnPress += () => presses++;
+        var clicks = UiFixture.Counter(button);
+        f.Host.PointerDown(f.Pixel(Centre));
+        f.Host.Step();
+        Assert.Equal((1, 0), (presses, clicks()));
+        f.Host.PointerUp(f.Pixel(Centre + new Vector2(500, 0)));
+        f.Host.Step();
+        button.Interactable = false;
+        f.Host.Click(f.Pixel(Centre));
+        Assert.Equal((1, 0), (presses, clicks()));
+    }
+
+    [Fact]
     public void A_press_and_release_between_two_frames_still_clicks()
     {
         var f = new UiFixture();
