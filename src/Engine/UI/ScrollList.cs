@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Maths;
 using Engine.Scenes;
 
 namespace Engine.UI;
@@ -103,7 +104,7 @@ public sealed class ScrollList : Component, IDragHandler
     {
         var node = parent.CreateChild(name);
         // A clear backdrop so a drag that starts between rows still scrolls.
-        node.Add<Image>().Color = Maths.Color.Transparent;
+        node.Add<Image>().Color = Color.Transparent;
         var list = node.Add<ScrollList>();
         var rows = list.Content.Node.Add<RowLayout>();
         rows.Axis = LayoutAxis.Vertical;

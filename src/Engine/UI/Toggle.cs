@@ -1,3 +1,5 @@
+using Engine.Scenes;
+
 namespace Engine.UI;
 
 /// <summary>
@@ -8,9 +10,9 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 {
     private bool _isOn;
 
-    public Scenes.Node? OnGraphic { get; set; }
+    public Node? OnGraphic { get; set; }
 
-    public Scenes.Node? OffGraphic { get; set; }
+    public Node? OffGraphic { get; set; }
 
     public bool IsOn
     {

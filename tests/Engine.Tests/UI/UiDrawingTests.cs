@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Assets;
 using Engine.Maths;
 using Engine.Rendering;
+using Engine.Scenes;
 using Engine.UI;
 
 namespace Engine.Tests.UI;
@@ -19,7 +20,7 @@ public class UiDrawingTests
         return ctx;
     }
 
-    private static Image AddImage(UiFixture f, string name, RectF rect, Scenes.Node? parent = null)
+    private static Image AddImage(UiFixture f, string name, RectF rect, Node? parent = null)
     {
         var image = (parent ?? f.Canvas.Node).CreateChild(name).Add<Image>();
         image.RectTransform.Place(Vector2.Zero, rect.Min, rect.Size);
