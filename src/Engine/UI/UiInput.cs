@@ -38,7 +38,7 @@ public sealed partial class UiInput
     private readonly SendOrPostCallback _route;
     private readonly PointerEvent _event = new();
     private bool _pressing, _dragging, _clickEligible;
-    private Component? _downHandler, _clickHandler, _dragHandler;
+    private Component? _downHandler, _upHandler, _clickHandler, _dragHandler;
     private Vector2 _lastScreen;
 
     private UiInput(GameLoop loop)
@@ -86,14 +86,15 @@ public sealed partial class UiInput
         _event.Delta = Vector2.Zero;
         _event.PressHit = _event.CurrentHit = hit;
         _event.PressNode = null;
-        _downHandler = _clickHandler = _dragHandler = null;
+        _downHandler = _upHandler = _clickHandler = _dragHandler = null;
         _clickEligible = false;
         if (hit == null || !IsInteractable(hit.Node)) return;
         _downHandler = FindHandler<IPointerDownHandler>(hit.Node);
+        _upHandler = FindHandler<IPointerUpHandler>(hit.Node);
         _clickHandler = FindHandler<IPointerClickHandler>(hit.Node);
         _dragHandler = FindHandler<IDragHandler>(hit.Node);
         _clickEligible = _clickHandler != null;
-        _event.PressNode = (_downHandler ?? _clickHandler ?? _dragHandler)?.Node;
+        _event.PressNode = (_downHandler ?? _clickHandler ?? _dragHandler ?? _upHandler)?.Node;
         if (_downHandler is IPointerDownHandler down) Invoke(down, static (h, e) => h.OnPointerDown(e));
         if (_dragHandler is IDragHandler drag && drag.DragThreshold <= 0f) BeginDrag(drag);
     }
@@ -124,14 +125,14 @@ public sealed partial class UiInput
         if (!_pressing) return;
         if (screenPixel != _lastScreen) Move(screenPixel);
         // Clear the press before calling out, so a handler may start a new one.
-        var (down, click, drag) = (_downHandler, _clickHandler, _dragHandler);
+        var (up, click, drag) = (_upHandler, _clickHandler, _dragHandler);
         var (clickEligible, dragging) = (_clickEligible, _dragging);
         _pressing = _dragging = _clickEligible = false;
-        _downHandler = _clickHandler = _dragHandler = null;
+        _downHandler = _upHandler = _clickHandler = _dragHandler = null;
         PressStartedOnUi = false;
         var hit = Raycast(screenPixel);
         _event.CurrentHit = hit;
-        if (down is IPointerUpHandler up && IsAlive(down)) Invoke(up, static (h, e) => h.OnPointerUp(e));
+        if (up is IPointerUpHandler released && IsAlive(up)) Invoke(released, static (h, e) => h.OnPointerUp(e));
         if (clickEligible && click is IPointerClickHandler clicked && IsAlive(click) && hit != null
             && IsInteractable(hit.Node) && ReferenceEquals(FindHandler<IPointerClickHandler>(hit.Node), click))
             Invoke(clicked, static (h, e) => h.OnPointerClick(e));

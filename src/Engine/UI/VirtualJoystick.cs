@@ -112,6 +112,12 @@ public class VirtualJoystick : Component, IPointerDownHandler, IPointerUpHandler
 
     protected override void OnStart() => RememberHome();
 
+    // A stick switched off while held must not keep steering.
+    protected override void OnDisable()
+    {
+        if (IsHeld) OnPointerUp(new PointerEvent());
+    }
+
     private void RememberHome()
     {
         if (_home.HasValue || Background == null) return;

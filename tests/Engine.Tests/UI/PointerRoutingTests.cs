@@ -87,6 +87,22 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void A_nested_canvas_takes_its_own_place_in_the_stack()
+    {
+        var f = new UiFixture();
+        var nested = f.Canvas.Node.CreateChild("Popup").Add<Canvas>();
+        nested.SortOrder = 3;
+        var popup = UiFixture.Counter(f.Button("Ok", Centre, Size, nested.Node));
+        var later = UiFixture.Counter(f.Button("LaterSibling", Centre, Size)); // later in the tree, lower canvas
+        f.Host.Click(f.Pixel(Centre));
+        Assert.Equal((1, 0), (popup(), later()));
+
+        nested.SortOrder = -3;
+        f.Host.Click(f.Pixel(Centre));
+        Assert.Equal((1, 1), (popup(), later()));
+    }
+
+    [Fact]
     public void A_blocker_created_by_a_press_handler_stops_the_next_press_in_the_same_frame_and_later()
     {
         var f = new UiFixture();

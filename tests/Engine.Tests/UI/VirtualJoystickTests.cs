@@ -104,6 +104,19 @@ public class VirtualJoystickTests
         Assert.Equal(Vector2.Zero, stick.Direction);
     }
 
+    [Fact]
+    public void A_stick_hidden_while_held_reads_zero()
+    {
+        var (f, stick) = Make(JoystickMode.Floating);
+        f.Ui.Press(f.Pixel(ZoneCentre));
+        f.Ui.Move(f.Pixel(ZoneCentre + new Vector2(60, 0)));
+        Assert.NotEqual(Vector2.Zero, stick.Direction);
+        stick.Node.SetActive(false);
+        Assert.Equal(Vector2.Zero, stick.Direction);
+        Assert.False(stick.IsHeld);
+        f.Ui.Release(f.Pixel(ZoneCentre));
+    }
+
     private static void AssertDirection(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
 }
