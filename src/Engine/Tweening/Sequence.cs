@@ -107,8 +107,7 @@ public sealed class Sequence : Tween
 
     internal override void Rewind()
     {
-        for (var i = _steps.Count - 1; i >= 0; i--)
-            if (_steps[i].Tween is { Started: true } t) t.Rewind();
+        RewindSteps();
         Position = 0f;
         _pass = -1;
         _local = 0f;
@@ -125,12 +124,19 @@ public sealed class Sequence : Tween
         }
     }
 
+    /// <summary>Every started step back to its start, last first, so the earliest step's start value wins.</summary>
+    private void RewindSteps()
+    {
+        for (var i = _steps.Count - 1; i >= 0; i--)
+            if (_steps[i].Tween is { Started: true } t) t.Rewind();
+    }
+
     private float PassEnd(int pass) => LoopType == LoopType.Yoyo && (pass & 1) == 1 ? 0f : Duration;
 
     private void BeginPass(int pass)
     {
         var backward = LoopType == LoopType.Yoyo && (pass & 1) == 1;
-        if (pass > 0 && LoopType == LoopType.Restart) Rewind();
+        if (pass > 0 && LoopType == LoopType.Restart) RewindSteps();
         _pass = pass;
         _local = backward ? Duration : 0f;
         // A backward pass runs no callbacks; a forward one runs each callback once, from time 0 on.
