@@ -54,7 +54,8 @@ public sealed partial class CameraRig2D : Component
         get
         {
             var h = 2f * (Camera?.OrthographicSize ?? 5f);
-            return new Vector2(h * Aspect, h);
+            var screen = Game?.Screen;
+            return new Vector2(screen == null ? h * 16f / 9f : h * screen.Width / screen.Height, h);
         }
     }
 
