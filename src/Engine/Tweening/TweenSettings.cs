@@ -39,7 +39,7 @@ public static class TweenSettings
         return tween;
     }
 
-    /// <summary>Runs after every advance that changed the tween, and once more at its end.</summary>
+    /// <summary>Runs after every advance while the tween plays (its delay included); the last call comes with its end.</summary>
     public static T OnUpdate<T>(this T tween, Action action) where T : Tween
     {
         tween.AddOnUpdate(action);

@@ -230,4 +230,50 @@ public class SkeletonTests
         Assert.Contains("\"torso\"", e.Message);
         Assert.Throws<ArgumentException>(() => new SkeletonDataBuilder("rig").Bone("root").Bone("root"));
     }
+
+    [Fact]
+    public void A_playing_figure_allocates_nothing_per_frame()
+    {
+        var figure = CreateFigure();
+        figure.SetSkin("Orange");
+        figure.SetAnimation("Flash", loop: true)!.Complete += _ => { };
+        var draw = new NullDrawContext();
+        for (var i = 0; i < 10; i++) { figure.Advance(0.1f); figure.Draw(draw); }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 600; i++)
+        {
+            figure.Advance(1f / 60f);
+            figure.Draw(draw);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_canvas_figure_sits_at_its_rectangle_centre_in_canvas_units()
+    {
+        var canvas = Engine.UI.Canvas.Create(_host.Scene);
+        var node = canvas.Node.CreateChild("hero");
+        var graphic = node.Add<SkeletonGraphic>();
+        graphic.SkeletonData = TestRig.Build();
+        graphic.UnitSize = 50f;
+        node.Get<Engine.UI.UiRect>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(100f, 0f), new Vector2(200f, 200f));
+        var draw = new RecordingDrawContext();
+
+        Engine.UI.UiRenderer.DrawCanvas(canvas, draw);
+
+        Assert.Equal(["body", "arm"], draw.Quads.Select(q => q.Sprite));
+        var centre = draw.Quads[0].Origin;
+        Assert.Equal(-75f, draw.Quads[1].Origin.X - centre.X, 0.001f);
+    }
+
+    private sealed class NullDrawContext : Engine.Rendering.IDrawContext
+    {
+        public Engine.Rendering.ITextMeasurer Text => Engine.Rendering.ApproximateTextMeasurer.Instance;
+
+        public void DrawQuad(Engine.Assets.Sprite? sprite, RectF source, RectF destination, in Matrix3x2 transform, Color color) { }
+
+        public void DrawText(string text, float size, in Matrix3x2 transform, Color color, Engine.Rendering.TextAlign align, float maxWidth = 0) { }
+    }
 }

@@ -216,4 +216,62 @@ public class SequenceTests
         _host.Step(0.1f);
         Assert.Throws<InvalidOperationException>(() => seq.AppendInterval(1f));
     }
+
+    [Fact]
+    public void A_sequence_of_a_node_s_tweens_dies_with_that_node_without_its_callbacks()
+    {
+        var node = _host.Scene.CreateRoot("bubble");
+        var hidden = false;
+        var seq = Runner.Sequence()
+            .Append(node.Transform.ScaleTo(2f, 1f))
+            .AppendCallback(() => hidden = true);
+        _host.Step(0.5f);
+
+        node.Destroy();
+        _host.Step(1f);
+
+        Assert.Same(node, seq.Owner);
+        Assert.False(seq.IsActive);
+        Assert.False(hidden);
+    }
+
+    [Fact]
+    public void A_nested_sequence_replays_its_steps_and_callbacks_on_every_outer_pass()
+    {
+        var a = 0f;
+        var hits = 0;
+        var inner = Runner.Sequence()
+            .Append(Runner.To(() => a, v => a = v, 1f, 0.5f).SetEase(Ease.Linear))
+            .AppendCallback(() => hits++);
+        Runner.Sequence().AppendInterval(0.5f).Append(inner).SetLoops(2);
+
+        _host.Step(0.75f);
+        Assert.Equal(0.5f, a, 0.0001f);
+        _host.Step(0.5f); // 1.25 s: second pass, before the inner sequence
+        Assert.Equal(1, hits);
+        Assert.Equal(0f, a);
+        _host.Step(1f);
+
+        Assert.Equal(2, hits);
+        Assert.Equal(1f, a);
+    }
+
+    [Fact]
+    public void A_yoyo_sequence_plays_its_steps_backward_without_rerunning_callbacks()
+    {
+        var a = 0f;
+        var hits = 0;
+        var seq = Runner.Sequence()
+            .Append(Runner.To(() => a, v => a = v, 4f, 1f).SetEase(Ease.Linear))
+            .AppendCallback(() => hits++)
+            .SetLoops(2, LoopType.Yoyo);
+
+        _host.Step(1.25f);
+        Assert.Equal(3f, a, 0.0001f);
+        _host.Step(0.75f);
+
+        Assert.Equal(0f, a);
+        Assert.Equal(1, hits);
+        Assert.True(seq.IsComplete);
+    }
 }
