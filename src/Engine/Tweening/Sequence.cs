@@ -87,6 +87,7 @@ public sealed class Sequence : Tween
             while (_pass < pass)
             {
                 RenderLocal(PassEnd(_pass));
+                if (RootKilled) return;
                 BeginPass(_pass + 1);
             }
         }
