@@ -276,4 +276,22 @@ public class SkeletonTests
 
         public void DrawText(string text, float size, in Matrix3x2 transform, Color color, Engine.Rendering.TextAlign align, float maxWidth = 0) { }
     }
+
+    [Fact]
+    public void A_clip_set_after_the_last_update_is_posed_before_the_figure_is_drawn()
+    {
+        var rig = new SkeletonDataBuilder("raised")
+            .Bone("root")
+            .Slot("body", bone: "root", attachment: "body")
+            .Attach("body", new SpriteAttachment("body", TestRig.Body))
+            .Clip("Raised", c => c.Translate("root", (0f, new Vector2(0f, 2f))))
+            .Build();
+        var figure = CreateFigure(rig);
+        var draw = new RecordingDrawContext();
+
+        figure.SetAnimation("Raised", loop: true);
+        figure.Draw(draw);
+
+        AssertNear(new Vector2(0f, 2f), draw.Quads.Single().Origin);
+    }
 }
