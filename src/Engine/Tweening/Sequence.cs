@@ -53,7 +53,7 @@ public sealed class Sequence : Tween
     public Sequence AppendInterval(float seconds)
     {
         EnsureEditable();
-        _appendAt += Math.Max(0f, seconds);
+        if (float.IsFinite(seconds)) _appendAt += Math.Max(0f, seconds);
         Refit();
         return this;
     }

@@ -13,7 +13,7 @@ public static class TweenSettings
 
     public static T SetDelay<T>(this T tween, float seconds) where T : Tween
     {
-        tween.Delay = Math.Max(0f, seconds);
+        tween.Delay = seconds;
         return tween;
     }
 

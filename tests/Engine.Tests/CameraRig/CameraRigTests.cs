@@ -105,6 +105,18 @@ public class CameraRigTests
     }
 
     [Fact]
+    public void A_position_clamp_turns_a_rule_on_places_into_an_adjuster()
+    {
+        _rig.AddAdjuster(new CameraPositionClamp(_rig, 1234, p => Vector2.Clamp(p, new Vector2(-2f, -1f), new Vector2(2f, 1f))));
+        _hero.Transform.LocalPosition2 = new Vector2(-9f, 0.5f);
+        _rig.AddTarget(_hero.Transform);
+
+        _rig.CenterOnTargets();
+
+        Assert.Equal(new Vector3(-2f, 0.5f, -10f), _rig.Position);
+    }
+
+    [Fact]
     public void Targets_can_be_added_once_checked_and_removed_all_at_once()
     {
         var other = _host.Scene.CreateRoot("Other");

@@ -90,6 +90,18 @@ public class TweenTests
     }
 
     [Fact]
+    public void A_broken_duration_or_delay_finishes_at_once_instead_of_hanging()
+    {
+        var value = 0f;
+        var tween = Runner.To(() => value, v => value = v, 5f, float.NaN).SetDelay(float.PositiveInfinity);
+
+        _host.Step();
+
+        Assert.True(tween.IsComplete);
+        Assert.Equal(5f, value);
+    }
+
+    [Fact]
     public void Vector_colour_and_int_tweens_interpolate_their_components()
     {
         var v2 = Vector2.Zero;
