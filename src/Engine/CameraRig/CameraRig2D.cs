@@ -163,7 +163,7 @@ public sealed partial class CameraRig2D : Component
 
     /// <summary>The share of the remaining distance covered in <paramref name="dt"/>: exponential, so frame-rate independent.</summary>
     private static float Damping(float dt, float smoothness) =>
-        smoothness <= 0f ? 1f : 1f - MathF.Exp(-dt / smoothness);
+        !(smoothness > 0f) ? 1f : 1f - MathF.Exp(-dt / smoothness);
 
     private CameraTarget? FindTarget(Transform transform)
     {
