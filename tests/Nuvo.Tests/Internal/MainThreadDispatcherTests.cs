@@ -97,4 +97,12 @@ public sealed class MainThreadDispatcherTests : IDisposable
         Assert.Equal("{}", _fx.Await(found, "the load"));
         Assert.Null(_fx.Await(missing, "the missing load"));
     }
+
+    [Fact]
+    public void An_asset_whose_builder_throws_completes_with_none_and_is_logged()
+    {
+        _fx.Loop.Assets.RegisterAudio("Audio/broken", () => throw new InvalidOperationException("synth failed"));
+        Assert.Null(_fx.Run(async () => await AssetLoadRequest.Audio(_fx.Loop, "Audio/broken"), "the broken load"));
+        Assert.Contains(_fx.Log.Errors, e => e.Message.Contains("synth failed"));
+    }
 }
