@@ -15,6 +15,7 @@ public static class ArtGenerator
         CommonAtlas.Definition(),
         LevelAtlas.Definition(),
         BombsAtlas.Definition(),
+        BackgroundsAtlas.Definition(),
     ];
 
     /// <summary>Writes every atlas and the tileset; returns the file names written.</summary>
