@@ -1,9 +1,12 @@
 using ArtGen;
 using ArtGen.Output;
 
-// Usage: ArtGen [--out DIR] [--sheet FILE]
+// Usage: ArtGen [--out DIR] [--sheet FILE [--only TEXT]]
+// --sheet writes a labelled contact sheet of every sprite instead of the atlases; --only keeps
+// the entries whose label contains TEXT.
 string? outDir = null;
 string? sheet = null;
+string? only = null;
 for (int i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -14,15 +17,18 @@ for (int i = 0; i < args.Length; i++)
         case "--sheet" when i + 1 < args.Length:
             sheet = args[++i];
             break;
+        case "--only" when i + 1 < args.Length:
+            only = args[++i];
+            break;
         default:
-            Console.Error.WriteLine($"Unknown argument '{args[i]}'. Usage: ArtGen [--out DIR] [--sheet FILE]");
+            Console.Error.WriteLine($"Unknown argument '{args[i]}'. Usage: ArtGen [--out DIR] [--sheet FILE [--only TEXT]]");
             return 2;
     }
 }
 
 if (sheet is not null)
 {
-    ContactSheet.Write(sheet);
+    ContactSheet.Write(sheet, only);
     Console.WriteLine($"Wrote {sheet}");
     if (outDir is null)
     {
