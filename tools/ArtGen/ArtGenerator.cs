@@ -17,6 +17,7 @@ public static class ArtGenerator
         BombsAtlas.Definition(),
         BackgroundsAtlas.Definition(),
         CreaturesAtlas.Definition(),
+        UiAtlas.Definition(),
     ];
 
     /// <summary>Writes every atlas and the tileset; returns the file names written.</summary>
