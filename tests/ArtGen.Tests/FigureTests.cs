@@ -30,12 +30,13 @@ public sealed class FigureTests
     }
 
     [Fact]
-    public void Creature_faces_can_blink_and_talk()
+    public void Creature_faces_can_blink_wince_and_talk()
     {
         foreach (var figure in CreaturesAtlas.Figures().Where(f => !f.Folder.EndsWith("/back", StringComparison.Ordinal)))
         {
             var names = figure.Parts.Select(p => p.Name).ToHashSet();
             Assert.True(names.Contains("eyes_closed") || names.Contains("eye_closed"), $"{figure.Folder} cannot blink.");
+            Assert.True(names.Contains("eyes_hurt") || names.Contains("eye_hurt"), $"{figure.Folder} has no hurt eyes.");
             if (!figure.Folder.EndsWith("Pacman", StringComparison.Ordinal))
             {
                 Assert.Contains("mouth_open", names);

@@ -21,6 +21,23 @@ public static class Faces
         }
     }
 
+    /// <summary>Dazed eyes: a cross for each, as when hurt or knocked out.</summary>
+    public static void HurtEyes(SKCanvas c, float cx, float cy, float gap, float r, SKColor lid)
+    {
+        foreach (float x in new[] { cx - gap / 2, cx + gap / 2 })
+        {
+            HurtEye(c, x, cy, r, lid);
+        }
+    }
+
+    public static void HurtEye(SKCanvas c, float x, float y, float r, SKColor lid)
+    {
+        using var cross = Ink.StrokePaint(lid, Math.Max(2.5f, r * 0.4f));
+        float d = r * 0.75f;
+        c.DrawLine(x - d, y - d, x + d, y + d, cross);
+        c.DrawLine(x + d, y - d, x - d, y + d, cross);
+    }
+
     public static void Eye(SKCanvas c, float x, float y, float r, bool closed, SKColor lid)
     {
         if (closed)

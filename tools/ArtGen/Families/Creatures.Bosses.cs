@@ -64,6 +64,7 @@ public static partial class Creatures
                 Faces.Eyes(c, cx, eyeY, gap, r, false, line, angry: true);
             });
             Alternate("eyes_closed", "eyes_open", c => Faces.Eyes(c, cx, eyeY, gap, r, true, line, angry: true));
+            Alternate("eyes_hurt", "eyes_open", c => Faces.HurtEyes(c, cx, eyeY, gap, r, line));
             Part("mouth", parent, cx, mouthY, c => Faces.Fangs(c, cx, mouthY, w, line));
             Alternate("mouth_open", "mouth", c => Faces.Mouth(c, cx, mouthY, w, true, line));
             return this;

@@ -97,6 +97,7 @@ public static partial class Creatures
             })
             .Part("eye_open", "head", 64, 68, c => Faces.Eye(c, 64, 68, 12, false, line))
             .Alternate("eye_closed", "eye_open", c => Faces.Eye(c, 64, 68, 12, true, line))
+            .Alternate("eye_hurt", "eye_open", c => Faces.HurtEye(c, 64, 68, 12, line))
             .Part("mouth", "head", 48, 100, c => Faces.Mouth(c, 48, 100, 26, false, line))
             .Alternate("mouth_open", "mouth", c => Faces.Mouth(c, 48, 100, 26, true, line))
             .Part("arm_front", "body", 84, 126, c => Limb(c, 84, 126, 66, 142, 12, s.Body))
@@ -144,6 +145,7 @@ public static partial class Creatures
             })
             .Part("eyes_open", "head", 96, 70, c => Faces.Eyes(c, 96, 70, 38, 12, false, line))
             .Alternate("eyes_closed", "eyes_open", c => Faces.Eyes(c, 96, 70, 38, 12, true, line))
+            .Alternate("eyes_hurt", "eyes_open", c => Faces.HurtEyes(c, 96, 70, 38, 12, line))
             .Part("mouth", "head", 96, 106, c => Faces.Mouth(c, 96, 106, 26, false, line))
             .Alternate("mouth_open", "mouth", c => Faces.Mouth(c, 96, 106, 26, true, line))
             .Build();

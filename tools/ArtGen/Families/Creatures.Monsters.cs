@@ -35,7 +35,8 @@ public static partial class Creatures
     private static FigureBuilder Face(FigureBuilder b, string parent, float cx, float eyeY, float gap, float r, float mouthY, float mouthW, SKColor line, bool angry = false, bool fangs = false)
     {
         b.Part("eyes_open", parent, cx, eyeY, c => Faces.Eyes(c, cx, eyeY, gap, r, false, line, angry))
-            .Alternate("eyes_closed", "eyes_open", c => Faces.Eyes(c, cx, eyeY, gap, r, true, line, angry));
+            .Alternate("eyes_closed", "eyes_open", c => Faces.Eyes(c, cx, eyeY, gap, r, true, line, angry))
+            .Alternate("eyes_hurt", "eyes_open", c => Faces.HurtEyes(c, cx, eyeY, gap, r, line));
         if (fangs)
         {
             b.Part("mouth", parent, cx, mouthY, c => Faces.Fangs(c, cx, mouthY, mouthW, line));
@@ -241,7 +242,8 @@ public static partial class Creatures
                 }
             })
             .Part("eyes_open", "head", 96, 82, c => Faces.Eyes(c, 96, 82, 36, 11, false, col.Outline(), true))
-            .Alternate("eyes_closed", "eyes_open", c => Faces.Eyes(c, 96, 82, 36, 11, true, col.Outline(), true));
+            .Alternate("eyes_closed", "eyes_open", c => Faces.Eyes(c, 96, 82, 36, 11, true, col.Outline(), true))
+            .Alternate("eyes_hurt", "eyes_open", c => Faces.HurtEyes(c, 96, 82, 36, 11, col.Outline()));
         return b.Build();
     }
 
@@ -375,6 +377,7 @@ public static partial class Creatures
             })
             .Part("eyes_open", "head", 96, 74, c => Faces.Eyes(c, 96, 74, 26, 8, false, line))
             .Alternate("eyes_closed", "eyes_open", c => Faces.Eyes(c, 96, 74, 26, 8, true, line))
+            .Alternate("eyes_hurt", "eyes_open", c => Faces.HurtEyes(c, 96, 74, 26, 8, line))
             .Part("mouth", "head", 96, 90, c =>
             {
                 using var nose = Ink.Polygon(new(94, 82), new(100, 86), new(120, 92), new(96, 90));
@@ -408,6 +411,7 @@ public static partial class Creatures
             });
         b.Part("eyes_open", "body", 96, 76, c => Faces.Eyes(c, 96, 76, 28, 9, false, dark))
             .Alternate("eyes_closed", "eyes_open", c => Faces.Eyes(c, 96, 76, 28, 9, true, dark))
+            .Alternate("eyes_hurt", "eyes_open", c => Faces.HurtEyes(c, 96, 76, 28, 9, dark))
             .Part("mouth", "body", 96, 88, c => { using var beak = Ink.Polygon(new(84, 84), new(108, 84), new(96, 98)); Ink.Body(c, beak, Palette.Orange, 3, shadow: false); })
             .Alternate("mouth_open", "mouth", c =>
             {
@@ -472,6 +476,7 @@ public static partial class Creatures
                 c.DrawLine(74, 74, 90, 74, eye);
                 c.DrawLine(102, 74, 118, 74, eye);
             })
+            .Alternate("eyes_hurt", "eyes_open", c => Faces.HurtEyes(c, 96, 74, 28, 8, Palette.Red))
             .Part("mouth", "head", 96, 96, c =>
             {
                 using var grill = Ink.StrokePaint(metal.Darken(0.45f), 3);
