@@ -159,7 +159,6 @@ public static partial class Creatures
                 }
 
                 jelly.Close();
-                using var fill = Ink.FillPaint(color.Alpha(0.92f));
                 Ink.Body(c, jelly, color, 5, shadow: false, light: 0.45f);
                 using var bubble = Ink.FillPaint(Palette.White.Alpha(0.5f));
                 c.DrawCircle(124, 140, 6, bubble);
