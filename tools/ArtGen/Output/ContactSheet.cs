@@ -17,9 +17,12 @@ public static class ContactSheet
     public const int BOX = 92;
     public const int COLUMNS = 16;
 
-    public static void Write(string file, string? only = null)
+    /// <summary>Extra room a cell keeps beside its picture box, for margins and the label.</summary>
+    private const int LABEL_H = CELL_H - BOX;
+
+    public static void Write(string file, string? only = null, int box = BOX)
     {
-        using var bitmap = Render(only);
+        using var bitmap = Render(only, box);
         var dir = Path.GetDirectoryName(Path.GetFullPath(file));
         if (dir is not null)
         {
@@ -30,8 +33,10 @@ public static class ContactSheet
     }
 
     /// <summary>Renders the sheet; <paramref name="only"/> keeps just the entries whose label contains it.</summary>
-    public static SKBitmap Render(string? only = null)
+    public static SKBitmap Render(string? only = null, int box = BOX)
     {
+        int cellW = box + CELL_W - BOX, cellH = box + LABEL_H;
+        int columns = Math.Clamp(COLUMNS * CELL_W / cellW, 1, COLUMNS);
         var entries = new List<(string Label, int W, int H, Action<SKCanvas> Draw)>();
         foreach (var definition in ArtGenerator.Atlases())
         {
@@ -53,24 +58,24 @@ public static class ContactSheet
             entries = entries.Where(e => e.Label.Contains(only, StringComparison.Ordinal)).ToList();
         }
 
-        int rows = Math.Max(1, (entries.Count + COLUMNS - 1) / COLUMNS);
-        var bitmap = new SKBitmap(new SKImageInfo(COLUMNS * CELL_W, rows * CELL_H, SKColorType.Rgba8888, SKAlphaType.Premul));
+        int rows = Math.Max(1, (entries.Count + columns - 1) / columns);
+        var bitmap = new SKBitmap(new SKImageInfo(columns * cellW, rows * cellH, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(Palette.Hex(0x30304A));
         for (int i = 0; i < entries.Count; i++)
         {
             var (label, w, h, draw) = entries[i];
-            float x = i % COLUMNS * CELL_W, y = i / COLUMNS * CELL_H;
-            DrawChecker(canvas, x + (CELL_W - BOX) / 2f, y + 4, BOX);
-            float scale = Math.Min(1f, BOX / (float)Math.Max(w, h));
+            float x = i % columns * cellW, y = i / columns * cellH;
+            DrawChecker(canvas, x + (cellW - box) / 2f, y + 4, box);
+            float scale = Math.Min(1f, box / (float)Math.Max(w, h));
             canvas.Save();
-            canvas.ClipRect(new SKRect(x, y, x + CELL_W, y + BOX + 4));
-            canvas.Translate(x + (CELL_W - w * scale) / 2, y + 4 + (BOX - h * scale) / 2);
+            canvas.ClipRect(new SKRect(x, y, x + cellW, y + box + 4));
+            canvas.Translate(x + (cellW - w * scale) / 2, y + 4 + (box - h * scale) / 2);
             canvas.Scale(scale);
             canvas.ClipRect(new SKRect(0, 0, w, h));
             draw(canvas);
             canvas.Restore();
-            Label(canvas, label, x + 3, y + BOX + 8);
+            Label(canvas, label, x + 3, y + box + 8, (cellW - 6) / 6);
         }
 
         return bitmap;
@@ -91,10 +96,9 @@ public static class ContactSheet
         }
     }
 
-    /// <summary>Up to three lines of 20 characters; longer names are cut at the front.</summary>
-    private static void Label(SKCanvas c, string text, float x, float y)
+    /// <summary>Up to three lines; longer names are cut at the front.</summary>
+    private static void Label(SKCanvas c, string text, float x, float y, int perLine)
     {
-        const int perLine = 20;
         var lines = new List<string>();
         for (int i = 0; i < text.Length; i += perLine)
         {
