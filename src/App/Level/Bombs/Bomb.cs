@@ -104,8 +104,8 @@ public sealed partial class Bomb : Entity
         if (_initialized) return;
         _initialized = true;
         _audioManager = ServiceLocator.Resolve<IAudioManager>();
-        _renderer = Node.GetInChildren<BombRenderer>();
-        _triggerEntity = Node.GetInChildren<TriggerEntity>();
+        _renderer = Node.GetInChildren<BombRenderer>(includeInactive: true);
+        _triggerEntity = Node.GetInChildren<TriggerEntity>(includeInactive: true);
         _triggerCollider = _triggerEntity?.Node.Get<Collider2D>();
         if (_triggerEntity != null) _triggerEntity.Owner = this;
         _onFuse = key =>
