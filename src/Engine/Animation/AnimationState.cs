@@ -21,6 +21,9 @@ public sealed class AnimationState
     /// <summary>The entry on the track, or null.</summary>
     public TrackEntry? Current { get; private set; }
 
+    /// <summary>Counts track changes, so a drawer can tell that the pose is older than the entry.</summary>
+    public int Changes { get; private set; }
+
     /// <summary>Raised for every completion of any entry, after the entry's own event.</summary>
     public event Action<TrackEntry>? Complete;
 
@@ -41,11 +44,16 @@ public sealed class AnimationState
     {
         ArgumentNullException.ThrowIfNull(clip);
         Current = new TrackEntry(this, clip, loop);
+        Changes++;
         return Current;
     }
 
     /// <summary>Empties the track; the next <see cref="Apply"/> leaves the setup pose.</summary>
-    public void ClearTrack() => Current = null;
+    public void ClearTrack()
+    {
+        Current = null;
+        Changes++;
+    }
 
     /// <summary>Advances the current entry by <paramref name="dt"/> seconds (scaled) and raises the completions it passes.</summary>
     public void Update(float dt)

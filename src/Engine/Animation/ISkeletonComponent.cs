@@ -17,4 +17,13 @@ public interface ISkeletonComponent
 
     /// <summary>Multiplies frame time.</summary>
     float TimeScale { get; set; }
+
+    /// <summary>The skeleton's x scale (-1 mirrors the figure, which faces left at 1); kept across a change of rig.</summary>
+    float ScaleX { get; set; }
+
+    /// <summary>Plays a clip on the track from its start; null (with one warning per name) when the rig lacks it.</summary>
+    TrackEntry? SetAnimation(string name, bool loop);
+
+    /// <summary>Wears a skin (null: the default skin only); false (with one warning per name) when the rig lacks it.</summary>
+    bool SetSkin(string? name);
 }

@@ -50,9 +50,19 @@ public sealed class Skeleton
     /// <summary>Multiplies every slot's colour.</summary>
     public Color Color { get; set; } = Color.White;
 
-    public Bone? FindBone(string name) => Array.Find(_bones, b => b.Data.Name == name);
+    public Bone? FindBone(string name)
+    {
+        foreach (var b in _bones)
+            if (b.Data.Name == name) return b;
+        return null;
+    }
 
-    public Slot? FindSlot(string name) => Array.Find(_slots, s => s.Data.Name == name);
+    public Slot? FindSlot(string name)
+    {
+        foreach (var s in _slots)
+            if (s.Data.Name == name) return s;
+        return null;
+    }
 
     /// <summary>
     /// Wears the skin of that name (null or the default skin's name: the default skin only). An unknown name leaves

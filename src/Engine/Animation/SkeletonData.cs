@@ -38,9 +38,19 @@ public sealed class SkeletonData
 
     public IReadOnlyCollection<SkeletonClip> Clips => _clips.Values;
 
-    public BoneData? FindBone(string name) => Array.Find(_bones, b => b.Name == name);
+    public BoneData? FindBone(string name)
+    {
+        foreach (var b in _bones)
+            if (b.Name == name) return b;
+        return null;
+    }
 
-    public SlotData? FindSlot(string name) => Array.Find(_slots, s => s.Name == name);
+    public SlotData? FindSlot(string name)
+    {
+        foreach (var s in _slots)
+            if (s.Name == name) return s;
+        return null;
+    }
 
     public Skin? FindSkin(string name) =>
         name == DefaultSkin.Name ? DefaultSkin : _skins.GetValueOrDefault(name);

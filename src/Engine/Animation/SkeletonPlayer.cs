@@ -7,10 +7,13 @@ namespace Engine.Animation;
 
 /// <summary>
 /// A skeleton with its animation state: what the world renderer and the UI graphic share. <see cref="Advance"/>
-/// runs the clock, raises completions, then poses the skeleton.
+/// runs the clock, raises completions, then poses the skeleton. A clip set since the last pose is posed before
+/// drawing, so a figure never shows a frame of the setup pose after being told to play.
 /// </summary>
 public sealed class SkeletonPlayer
 {
+    private int _posedChanges = -1;
+
     public SkeletonPlayer(SkeletonData data)
     {
         Skeleton = new Skeleton(data);
@@ -32,6 +35,7 @@ public sealed class SkeletonPlayer
     /// <summary>Poses the skeleton for the current entry and time without advancing.</summary>
     public void Pose()
     {
+        _posedChanges = State.Changes;
         State.Apply(Skeleton);
         Skeleton.UpdateWorldTransform();
     }
@@ -39,6 +43,7 @@ public sealed class SkeletonPlayer
     /// <summary>Draws the attachments in slot order; <paramref name="toTarget"/> maps skeleton space to the pass's space.</summary>
     public void Draw(IDrawContext context, in Matrix3x2 toTarget, Color tint)
     {
+        if (_posedChanges != State.Changes) Pose();
         var slots = Skeleton.Slots;
         var baseColor = tint * Skeleton.Color;
         for (var i = 0; i < slots.Count; i++)

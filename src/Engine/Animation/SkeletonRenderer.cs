@@ -20,6 +20,7 @@ public sealed class SkeletonRenderer : Renderer, ISkeletonComponent
         set
         {
             _data = value;
+            if (_player != null) _scaleX = _player.Skeleton.ScaleX;
             _player = value == null ? null : new SkeletonPlayer(value);
             if (_player != null) _player.Skeleton.ScaleX = _scaleX;
         }
@@ -42,10 +43,10 @@ public sealed class SkeletonRenderer : Renderer, ISkeletonComponent
         }
     }
 
-    /// <summary>Plays a clip on the track; null (and one warning) when the rig lacks it or there is no rig.</summary>
+    /// <summary>Plays a clip on the track from its start; null when there is no rig or it lacks the clip (one warning per name).</summary>
     public TrackEntry? SetAnimation(string name, bool loop) => _player?.State.SetAnimation(name, loop);
 
-    /// <summary>Wears a skin; false (and one warning) when the rig lacks it.</summary>
+    /// <summary>Wears a skin; false when there is no rig or it lacks the skin (one warning per name).</summary>
     public bool SetSkin(string? name) => _player?.Skeleton.SetSkin(name) ?? false;
 
     /// <summary>The named bone's origin in world space (current pose, mirroring and node transform), or null.</summary>

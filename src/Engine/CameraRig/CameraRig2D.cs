@@ -54,7 +54,8 @@ public sealed partial class CameraRig2D : Component
         get
         {
             var h = 2f * (Camera?.OrthographicSize ?? 5f);
-            return new Vector2(h * Aspect, h);
+            var screen = Game?.Screen;
+            return new Vector2(screen == null ? h * 16f / 9f : h * screen.Width / screen.Height, h);
         }
     }
 
@@ -162,7 +163,7 @@ public sealed partial class CameraRig2D : Component
 
     /// <summary>The share of the remaining distance covered in <paramref name="dt"/>: exponential, so frame-rate independent.</summary>
     private static float Damping(float dt, float smoothness) =>
-        smoothness <= 0f ? 1f : 1f - MathF.Exp(-dt / smoothness);
+        !(smoothness > 0f) ? 1f : 1f - MathF.Exp(-dt / smoothness);
 
     private CameraTarget? FindTarget(Transform transform)
     {

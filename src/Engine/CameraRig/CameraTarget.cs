@@ -10,6 +10,9 @@ namespace Engine.CameraRig;
 /// </summary>
 public sealed class CameraTarget
 {
+    private float _toWeight;
+    private float _rate;
+
     internal CameraTarget(Transform transform, float horizontalInfluence, float verticalInfluence, float transitionDuration, Vector2 offset)
     {
         Transform = transform;
@@ -48,9 +51,6 @@ public sealed class CameraTarget
         var step = _rate <= 0f ? 1f : dt * _rate;
         Weight = _toWeight > Weight ? Math.Min(_toWeight, Weight + step) : Math.Max(_toWeight, Weight - step);
     }
-
-    private float _toWeight;
-    private float _rate;
 
     private void StartTransition(float duration, float toWeight)
     {

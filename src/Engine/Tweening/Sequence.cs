@@ -5,7 +5,9 @@ namespace Engine.Tweening;
 /// there, <see cref="Join"/> alongside the last appended step, <see cref="Insert"/> at a given time. The sequence's
 /// own <see cref="Tween.Ease"/> (Linear unless set) bends the whole timeline; loops replay it (a restart loop
 /// puts every step back to its start first). Callbacks run once per pass, when the timeline reaches them, and
-/// also when a <c>Kill(complete: true)</c> jumps over them. A sequence cannot change once it has started.
+/// also when a <c>Kill(complete: true)</c> jumps over them. A sequence cannot change once it has started, so
+/// fill it before its first advance. Only the sequence's owner counts: without one of its own it takes the owner
+/// of the first tween added.
 /// </summary>
 public sealed class Sequence : Tween
 {
@@ -51,7 +53,7 @@ public sealed class Sequence : Tween
     public Sequence AppendInterval(float seconds)
     {
         EnsureEditable();
-        _appendAt += Math.Max(0f, seconds);
+        if (float.IsFinite(seconds)) _appendAt += Math.Max(0f, seconds);
         Refit();
         return this;
     }
@@ -78,18 +80,19 @@ public sealed class Sequence : Tween
         }
         Started = true;
         var (pass, inPass) = SplitPasses(position - Delay);
-        if (pass != _pass)
+        if (pass > _pass)
         {
-            if (_pass >= 0 && pass > _pass)
+            if (_pass < 0) BeginPass(0);
+            // Finish the pass we were in and any passed over whole, so their steps end and their callbacks run.
+            while (_pass < pass)
             {
-                // Finish the pass we were in and any passed over whole, so their callbacks still run.
                 RenderLocal(PassEnd(_pass));
-                for (var p = _pass + 1; p < pass; p++)
-                {
-                    BeginPass(p);
-                    RenderLocal(PassEnd(p));
-                }
+                if (RootKilled) return;
+                BeginPass(_pass + 1);
             }
+        }
+        else if (pass < _pass)
+        {
             BeginPass(pass);
         }
         RenderLocal(Easing.Evaluate(Ease, PassProgress(pass, inPass)) * Duration);
@@ -107,8 +110,7 @@ public sealed class Sequence : Tween
 
     internal override void Rewind()
     {
-        for (var i = _steps.Count - 1; i >= 0; i--)
-            if (_steps[i].Tween is { Started: true } t) t.Rewind();
+        RewindSteps();
         Position = 0f;
         _pass = -1;
         _local = 0f;
@@ -125,12 +127,19 @@ public sealed class Sequence : Tween
         }
     }
 
+    /// <summary>Every started step back to its start, last first, so the earliest step's start value wins.</summary>
+    private void RewindSteps()
+    {
+        for (var i = _steps.Count - 1; i >= 0; i--)
+            if (_steps[i].Tween is { Started: true } t) t.Rewind();
+    }
+
     private float PassEnd(int pass) => LoopType == LoopType.Yoyo && (pass & 1) == 1 ? 0f : Duration;
 
     private void BeginPass(int pass)
     {
         var backward = LoopType == LoopType.Yoyo && (pass & 1) == 1;
-        if (pass > 0 && LoopType == LoopType.Restart) Rewind();
+        if (pass > 0 && LoopType == LoopType.Restart) RewindSteps();
         _pass = pass;
         _local = backward ? Duration : 0f;
         // A backward pass runs no callbacks; a forward one runs each callback once, from time 0 on.
@@ -177,6 +186,8 @@ public sealed class Sequence : Tween
         if (tween.Started) throw new InvalidOperationException("A tween that has started cannot join a sequence.");
         tween.Parent = this;
         tween.Position = 0f;
+        // A sequence of a node's tweens dies with that node unless it was given an owner of its own.
+        Owner ??= tween.Owner;
     }
 
     private void EnsureEditable()

@@ -23,12 +23,17 @@ public abstract class Tween
     private Action? _onUpdate;
     private Action? _onKill;
     private int _loops = 1;
+    private float _delay;
 
     /// <summary>Seconds of one pass, without delay.</summary>
     public float Duration { get; protected set; }
 
-    /// <summary>Seconds before the first pass starts. Set before the tween starts.</summary>
-    public float Delay { get; set; }
+    /// <summary>Seconds before the first pass starts (a negative or non-finite value reads as 0). Set before the tween starts.</summary>
+    public float Delay
+    {
+        get => _delay;
+        set => _delay = float.IsFinite(value) ? Math.Max(0f, value) : 0f;
+    }
 
     public Ease Ease { get; set; } = DEFAULT_EASE;
 

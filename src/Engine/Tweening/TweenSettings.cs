@@ -13,7 +13,7 @@ public static class TweenSettings
 
     public static T SetDelay<T>(this T tween, float seconds) where T : Tween
     {
-        tween.Delay = Math.Max(0f, seconds);
+        tween.Delay = seconds;
         return tween;
     }
 
@@ -39,7 +39,7 @@ public static class TweenSettings
         return tween;
     }
 
-    /// <summary>Runs after every advance that changed the tween, and once more at its end.</summary>
+    /// <summary>Runs after every advance while the tween plays (its delay included); the last call comes with its end.</summary>
     public static T OnUpdate<T>(this T tween, Action action) where T : Tween
     {
         tween.AddOnUpdate(action);

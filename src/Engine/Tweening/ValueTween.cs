@@ -20,7 +20,7 @@ public sealed class ValueTween<T> : Tween
         _setter = setter;
         _lerp = lerp;
         End = end;
-        Duration = Math.Max(0f, duration);
+        Duration = float.IsFinite(duration) ? Math.Max(0f, duration) : 0f;
     }
 
     public T End { get; }
