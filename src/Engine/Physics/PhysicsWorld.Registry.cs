@@ -201,7 +201,6 @@ public sealed partial class PhysicsWorld
             collider.ShapeDirty = false;
             collider.AppliedLayer = -1;
         }
-        fixture.IsSensor = collider.IsTrigger;
         if (fixture.Body == null) host.Add(fixture);
         ApplyFilter(collider);
 
