@@ -65,7 +65,7 @@ public abstract class Collider2D : Component
     /// </summary>
     public int Layer
     {
-        get => _explicitLayer >= 0 ? _explicitLayer : Node.Layer;
+        get => _explicitLayer >= 0 ? _explicitLayer : Node?.Layer ?? PhysicsLayers.DEFAULT_LAYER;
         set
         {
             if (!PhysicsLayers.IsValid(value))

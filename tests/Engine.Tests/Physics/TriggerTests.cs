@@ -172,6 +172,29 @@ public sealed class TriggerTests : IDisposable
         Assert.NotNull(hero);
     }
 
+    [Fact]
+    public void A_walker_destroyed_by_a_handler_inside_a_frame_starts_nothing_more_and_its_end_comes_next_step()
+    {
+        var hero = _scene.Walker("hero", new Vector2(0, 0));
+        _scene.Host.Scene.CreateRoot("level").Add(new Stepper(_scene.World));
+        var first = _scene.Trigger("first", new Vector2(0, 0));
+        var second = _scene.Trigger("second", new Vector2(0.1f, 0));
+        first.Get<ContactRecorder>()!.Entered = (_, other) => other.Node.Destroy();
+        second.Get<ContactRecorder>()!.Entered = (_, other) => other.Node.Destroy();
+
+        // The stepper steps physics from its update, inside the frame: the destroy waits for the frame's end.
+        _scene.Host.Step();
+
+        Assert.True(hero.IsDestroyed);
+        Assert.Single(Events, e => e.StartsWith("enter first") || e.StartsWith("enter second"));
+        var heard = Events.Count;
+        Events.Clear();
+        _scene.Host.Step();
+        // Every side that heard an enter hears its exit, once the destroy has run.
+        Assert.Equal(heard, Events.Count);
+        Assert.All(Events, e => Assert.StartsWith("exit ", e));
+    }
+
     [Theory]
     [InlineData("destroy")]
     [InlineData("deactivate")]
@@ -242,5 +265,11 @@ public sealed class TriggerTests : IDisposable
 
         Assert.Contains("enter hero: hero/fire", Events);
         Assert.Contains(log.Errors, e => e.Message.Contains("boom"));
+    }
+
+    /// <summary>Steps the world from its update, as the level's entity manager does.</summary>
+    private sealed class Stepper(PhysicsWorld world) : Engine.Scenes.Component
+    {
+        protected internal override void OnUpdate(float dt) => world.Step(dt);
     }
 }
