@@ -1,4 +1,5 @@
+using System.Reflection;
 using BenchmarkDotNet.Running;
 
 // Every benchmark class of this assembly is offered: `dotnet run -c Release -- --filter '*Physics*'`.
-BenchmarkSwitcher.FromAssembly(typeof(Bench.Physics.PhysicsStepBenchmark).Assembly).Run(args);
+BenchmarkSwitcher.FromAssembly(Assembly.GetExecutingAssembly()).Run(args);

@@ -12,7 +12,8 @@ namespace Engine.Physics;
 /// node. A trigger (<see cref="IsTrigger"/>) reports overlaps to <see cref="ITriggerListener"/>s and stops nothing.
 /// Its <see cref="Layer"/> (the node's <see cref="Node.Layer"/> unless set here) decides what it meets through
 /// <see cref="PhysicsLayers"/>. Disabling, deactivating or destroying it ends its contacts with exit events.
-/// A collider on a child node keeps the placement relative to its body that it had when it was enabled.
+/// A collider on a child node keeps the placement relative to its body, and every collider the scale, that it had
+/// when it was enabled (or its shape last changed).
 /// </summary>
 public abstract class Collider2D : Component
 {

@@ -33,6 +33,7 @@ public sealed class RigidBody2D : Engine.Scenes.Component
     internal Vector2 MoveTarget;
     internal Vector2 MoveVelocity;
 
+    /// <summary>Static, kinematic or dynamic (default dynamic); may change at run time.</summary>
     public BodyType2D BodyType
     {
         get => _bodyType;
