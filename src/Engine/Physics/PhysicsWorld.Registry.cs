@@ -33,8 +33,7 @@ public sealed partial class PhysicsWorld
             var at = position.ToAether();
             body.Native.SetTransformIgnoreContacts(ref at, rotation * AetherMath.DEG_TO_RAD);
         }
-        body.SyncedPosition = position;
-        body.SyncedRotation = rotation;
+        MarkSynced(body, position, rotation);
         body.HasMoveTarget = false;
         body.ApplyMotionSettings();
         body.ApplyStoredVelocity();

@@ -137,4 +137,25 @@ public sealed class MovementTests : IDisposable
         Assert.Equal(13f, walker.Transform.Position.X, 2);
         Assert.Equal(0f, walker.Transform.LocalPosition.Y, 3);
     }
+
+    [Fact]
+    public void Physics_marks_a_node_changed_only_when_its_body_moved()
+    {
+        var view = _scene.Host.Scene.CreateRoot("view");
+        view.Transform.Position = new Vector2(10.3f, 5.7f);
+        view.Transform.LocalRotation = 0.5f;
+        var walker = view.CreateChild("hero");
+        walker.Transform.LocalPosition2 = new Vector2(0.1f, 0.7f);
+        var body = walker.Add<RigidBody2D>();
+        walker.Add(new CircleCollider2D { Radius = 0.4f });
+        _scene.Steps(3);
+
+        walker.Transform.HasChanged = false;
+        _scene.Steps(30);
+        Assert.False(walker.Transform.HasChanged);
+
+        body.Velocity = new Vector2(1, 0);
+        _scene.Steps(1);
+        Assert.True(walker.Transform.HasChanged);
+    }
 }
