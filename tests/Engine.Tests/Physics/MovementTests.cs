@@ -148,14 +148,15 @@ public sealed class MovementTests : IDisposable
         walker.Transform.LocalPosition2 = new Vector2(0.1f, 0.7f);
         var body = walker.Add<RigidBody2D>();
         walker.Add(new CircleCollider2D { Radius = 0.4f });
-        _scene.Steps(3);
+        body.Velocity = new Vector2(1.37f, -0.61f);
+        _scene.Steps(7);
+        Assert.True(walker.Transform.HasChanged);
 
+        // Standing after a walk: the read-back through the parent's matrix must not count as a move.
+        body.Velocity = Vector2.Zero;
+        _scene.Steps(1);
         walker.Transform.HasChanged = false;
         _scene.Steps(30);
         Assert.False(walker.Transform.HasChanged);
-
-        body.Velocity = new Vector2(1, 0);
-        _scene.Steps(1);
-        Assert.True(walker.Transform.HasChanged);
     }
 }
