@@ -37,11 +37,9 @@ public partial class DefaultIapManager : IPurchaseListener
             }
             catch (Exception e)
             {
-                // Not credited: the store keeps the unit and delivers it again after its next start.
-                _creditedTransactions.Remove(delivery.TransactionId);
-                Engine.Diagnostics.Log.Exception(e, $"Crediting the in-app item \"{item.Id}\"");
-                if (_purchaseItemId == item.Id) TakePurchase()?.TrySetResult((false, FAILED_TO_PURCHASE));
-                return PurchaseProcessingResult.Pending;
+                // The store service keeps a credit even when one of its listeners throws, so a throw here comes after
+                // the credit: delivering the unit again would pay the player twice.
+                Engine.Diagnostics.Log.Exception(e, $"A listener of the delivered in-app item \"{item.Id}\"");
             }
         }
         if (_purchaseItemId == item.Id) TakePurchase()?.TrySetResult((true, null));

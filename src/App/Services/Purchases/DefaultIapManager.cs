@@ -6,7 +6,8 @@ namespace App;
 /// Drives the platform store: declares the catalogue, starts the store under a one-second limit, answers prices,
 /// and turns the store's callbacks into awaited results, one purchase at a time. Every delivered unit is handed to
 /// the observers (which credit it) exactly once per transaction before it is confirmed to the store, whether or not
-/// a purchase is waiting; a waiting purchase is answered only by its own product.
+/// a purchase is waiting; a waiting purchase is answered only by its own product. A unit of a product outside the
+/// catalogue is left pending with the store rather than confirmed unpaid-for.
 /// </summary>
 public partial class DefaultIapManager : ObserverManager<IapObserver>, IIapManager
 {

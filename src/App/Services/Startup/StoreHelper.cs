@@ -38,7 +38,12 @@ public static class StoreHelper
         TimeProvider clock, string productPrefix)
     {
         var items = GetGemPacks(productPrefix).Append(GetRemoveAds(productPrefix)).ToList();
-        var inner = new DefaultIapManager(logManager, items, purchaseStore, clock);
+        return CreateStoreIapManager(new DefaultIapManager(logManager, items, purchaseStore, clock), storeManager);
+    }
+
+    /// <summary>The purchase service over a purchase manager, with every in-app id linked to its store item.</summary>
+    public static StoreIapManager CreateStoreIapManager(IIapManager inner, IStoreManager storeManager)
+    {
         var manager = new StoreIapManager(inner, storeManager);
         manager.Link(IapItemId.GemPack0, StoreItemId.GemPack0);
         manager.Link(IapItemId.GemPack1, StoreItemId.GemPack1);
