@@ -32,6 +32,9 @@ public abstract partial class SkinManager<TSkin, TData> : IService
 
     public IReadOnlyList<TSkin> AllSkins { get; }
 
+    /// <summary>The owned skins in the order they were acquired.</summary>
+    public IReadOnlyList<TSkin> OwnedSkins => _data.Owned ?? (IReadOnlyList<TSkin>)Array.Empty<TSkin>();
+
     public virtual TSkin CurrentSkin
     {
         get => _data.Current;
