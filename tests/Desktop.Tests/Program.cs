@@ -1,0 +1,26 @@
+using Desktop.Tests.Scenes;
+using Engine.Desktop;
+
+namespace Desktop.Tests;
+
+/// <summary>
+/// The test assembly doubles as a small game the tests start in a child process:
+/// "scene CONTENT [host options]" runs <see cref="TestScene"/> in the real window (writing the test atlas into
+/// CONTENT unless one is there); "tone" plays a tone through the
+/// MonoGame sound backend.
+/// </summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        if (args.Length >= 2 && args[0] == "scene")
+        {
+            if (!File.Exists(Path.Combine(args[1], "Art", TestAtlas.NAME + ".json"))) TestAtlas.Write(args[1]);
+            return DesktopHost.Run(args[2..], args[1], (loop, _) => TestScene.Build(loop));
+        }
+        if (args.Length >= 1 && args[0] == "tone")
+            return ToneProgram.Run();
+        Console.Error.WriteLine("usage: scene CONTENT [options] | tone");
+        return 2;
+    }
+}

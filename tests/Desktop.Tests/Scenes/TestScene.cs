@@ -1,0 +1,60 @@
+using System.Numerics;
+using Engine.Loop;
+using Engine.Maths;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Desktop.Tests.Scenes;
+
+/// <summary>
+/// What the rendering tests look at, laid out for a 640x360 window (36 pixels per world unit): the marker sprite
+/// left of centre, the ghost right of it, a world "T" below the centre, a canvas "T" at the centre, a title at the
+/// top and a yellow panel in the bottom-left corner.
+/// </summary>
+public static class TestScene
+{
+    public static readonly Color Background = Color.FromHex("#203040");
+
+    public static void Build(GameLoop loop)
+    {
+        var atlas = loop.Assets.LoadAtlas(TestAtlas.NAME);
+        var scene = loop.Scene;
+
+        var camera = scene.CreateRoot("Camera").Add<Camera2D>();
+        camera.OrthographicSize = 5f;
+        camera.BackgroundColor = Background;
+
+        var marker = scene.CreateRoot("Marker");
+        marker.Transform.LocalPosition2 = new Vector2(-4, 0);
+        marker.Transform.LocalScale = new Vector2(3, 3);
+        marker.Add<SpriteRenderer>().Sprite = atlas.Get("marker");
+
+        var ghost = scene.CreateRoot("Ghost");
+        ghost.Transform.LocalPosition2 = new Vector2(4, 0);
+        ghost.Transform.LocalScale = new Vector2(3, 3);
+        ghost.Add<SpriteRenderer>().Sprite = atlas.Get("ghost");
+
+        var worldText = scene.CreateRoot("WorldT");
+        worldText.Transform.LocalPosition2 = new Vector2(0, -3.5f);
+        var text = worldText.Add<TextRenderer>();
+        text.Text = "T";
+        text.Size = 1.5f;
+
+        var canvas = Canvas.Create(scene);
+        var title = canvas.Node.CreateChild("Title");
+        title.Add<UiRect>().Place(new Vector2(0.5f, 1f), new Vector2(0, -20), new Vector2(1200, 150));
+        var titleLabel = title.Add<Label>();
+        titleLabel.Text = "Fusegrid";
+        titleLabel.FontSize = 120;
+
+        var t = canvas.Node.CreateChild("CanvasT");
+        t.Add<UiRect>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 300));
+        var tLabel = t.Add<Label>();
+        tLabel.Text = "T";
+        tLabel.FontSize = 150;
+
+        var panel = canvas.Node.CreateChild("Panel");
+        panel.Add<UiRect>().Place(Vector2.Zero, Vector2.Zero, new Vector2(240, 120));
+        panel.Add<Image>().Color = Color.FromHex("#FFD020");
+    }
+}
