@@ -8,7 +8,8 @@ namespace Desktop.Tests.Scenes;
 
 /// <summary>
 /// What the rendering tests look at, laid out for a 640x360 window (36 pixels per world unit): the marker sprite
-/// left of centre, the ghost right of it, a world "T" below the centre, a canvas "T" at the centre, a title at the
+/// left of centre with its two halves drawn from
+/// source rectangles below it, the ghost right of it, a world "T" below the centre, a canvas "T" at the centre, a title at the
 /// top and a yellow panel in the bottom-left corner.
 /// </summary>
 public static class TestScene
@@ -33,6 +34,10 @@ public static class TestScene
         ghost.Transform.LocalPosition2 = new Vector2(4, 0);
         ghost.Transform.LocalScale = new Vector2(3, 3);
         ghost.Add<SpriteRenderer>().Sprite = atlas.Get("ghost");
+
+        var halves = scene.CreateRoot("Halves");
+        halves.Transform.LocalPosition2 = new Vector2(-4, -3.5f);
+        halves.Add<SourceRectRenderer>().Marker = atlas.Get("marker");
 
         var worldText = scene.CreateRoot("WorldT");
         worldText.Transform.LocalPosition2 = new Vector2(0, -3.5f);

@@ -1,0 +1,86 @@
+using Desktop.Tests.Scenes;
+using Desktop.Tests.Support;
+using Xunit.Abstractions;
+
+namespace Desktop.Tests;
+
+/// <summary>The test scene drawn in the real window (640x360, 36 pixels per world unit), checked pixel by pixel.</summary>
+[Collection(DisplayCollection.NAME)]
+public sealed class RenderingTests(Display display, ITestOutputHelper output)
+{
+    private static PngFile? _shot;
+
+    public static TheoryData<string, int, int, string> Probes => new()
+    {
+        { "background", 5, 100, "203040" },
+        { "marker top-left (green block)", 130, 140, "1EC83C" },
+        { "marker top-right (red)", 215, 140, "E61E1E" },
+        { "marker bottom (blue)", 176, 220, "283CE6" },
+        { "bottom half from its source rectangle", 140, 306, "283CE6" },
+        { "top half's green block", 185, 306, "1EC83C" },
+        { "top half's red", 235, 306, "E61E1E" },
+        // White at half alpha over the background: (255 + bg) / 2 per channel.
+        { "ghost blended over the background", 464, 180, "8F979F" },
+        { "canvas panel at the bottom-left corner", 20, 350, "FFD020" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Probes))]
+    public void Pixel_has_the_colour_the_scene_puts_there(string what, int x, int y, string hex)
+    {
+        if (Shot() is not { } png) return;
+        var expected = (Convert.ToByte(hex[..2], 16), Convert.ToByte(hex[2..4], 16), Convert.ToByte(hex[4..], 16));
+        Assert.True(Pixels.Near(png[x, y], expected), $"{what} at ({x},{y}) is {png[x, y]}, expected #{hex}");
+    }
+
+    [Fact]
+    public void Screenshot_has_the_window_size_and_is_not_flat()
+    {
+        if (Shot() is not { } png) return;
+        Assert.Equal((640, 360), (png.Width, png.Height));
+        Assert.False(Pixels.IsFlat(png));
+    }
+
+    [Theory]
+    [InlineData("canvas label", 280, 140, 80, 80)]
+    [InlineData("world text", 280, 266, 80, 80)]
+    public void Text_reads_upright(string what, int left, int top, int width, int height)
+    {
+        if (Shot() is not { } png) return;
+        var rows = Pixels.InkRows(png, left, top, width, height);
+        Assert.True(rows.Count > 20, $"the {what} \"T\" should be drawn in its region; ink rows: {rows.Count}");
+        // A "T" is wide at its top and narrow below: mirrored vertically, the bar would be at the bottom.
+        var quarter = rows.Count / 4;
+        var topInk = rows.Take(quarter).Max(r => r.Ink);
+        var bottomInk = rows.Skip(rows.Count - quarter).Max(r => r.Ink);
+        Assert.True(topInk > bottomInk * 2, $"the {what} is not upright: ink {topInk} at the top, {bottomInk} at the bottom");
+    }
+
+    [Fact]
+    public void Title_is_drawn_in_the_top_band()
+    {
+        if (Shot() is not { } png) return;
+        var rows = Pixels.InkRows(png, 160, 0, 320, 60);
+        Assert.True(rows.Count > 15, $"the title should leave ink in the top band; rows: {rows.Count}");
+        Assert.Empty(Pixels.InkRows(png, 0, 60, 100, 40)); // and nothing white where only background is
+    }
+
+    private PngFile? Shot()
+    {
+        if (!display.Available)
+        {
+            output.WriteLine(display.SkipReason);
+            return null;
+        }
+        if (_shot != null) return _shot;
+        using var temp = new TempFolder();
+        var file = temp["shot.png"];
+        var result = GameProcess.Run(GameProcess.TestGame,
+            ["scene", temp["content"], "--screenshot", file, "--frames", "3", "--size", "640x360", "--data-dir", temp["data"]],
+            new Dictionary<string, string?> { ["DISPLAY"] = display.Name });
+        Assert.True(result.ExitCode == 0, result.ToString());
+        Assert.True(File.Exists(file), "no screenshot was written\n" + result);
+        _shot = PngFile.Read(file);
+        return _shot;
+    }
+}
