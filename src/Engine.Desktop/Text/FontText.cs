@@ -37,6 +37,8 @@ public sealed partial class FontText : ITextMeasurer, IDisposable
         {
             throw new InvalidDataException($"Cannot read the font {path}: {e.Message}", e);
         }
+        if (FontFileCheck.Problem(data) is { } problem)
+            throw new InvalidDataException($"The font {path} cannot be used: {problem}.");
         var system = new FontSystem(new FontSystemSettings { PremultiplyAlpha = true });
         try
         {
