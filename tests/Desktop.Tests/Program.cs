@@ -6,8 +6,8 @@ namespace Desktop.Tests;
 /// <summary>
 /// The test assembly doubles as a small game the tests start in a child process:
 /// "scene CONTENT [host options]" runs <see cref="TestScene"/> in the real window (writing the test atlas into
-/// CONTENT unless one is there); "tone" plays a tone through the
-/// MonoGame sound backend.
+/// CONTENT unless one is there); "sound tones|controls" plays tones
+/// through the MonoGame sound backend.
 /// </summary>
 public static class Program
 {
@@ -18,9 +18,9 @@ public static class Program
             if (!File.Exists(Path.Combine(args[1], "Art", TestAtlas.NAME + ".json"))) TestAtlas.Write(args[1]);
             return DesktopHost.Run(args[2..], args[1], (loop, _) => TestScene.Build(loop));
         }
-        if (args.Length >= 1 && args[0] == "tone")
-            return ToneProgram.Run();
-        Console.Error.WriteLine("usage: scene CONTENT [options] | tone");
+        if (args.Length >= 2 && args[0] == "sound")
+            return ToneProgram.Run(args[1]);
+        Console.Error.WriteLine("usage: scene CONTENT [options] | sound tones|controls");
         return 2;
     }
 }

@@ -13,7 +13,7 @@ public sealed class SoundTests
     {
         using var temp = new TempFolder();
         var wav = temp["out.wav"];
-        var result = PlayTones(temp, $"[general]\ndrivers=wave\n[wave]\nfile={wav}\n");
+        var result = Play(temp, "tones", $"[general]\ndrivers=wave\n[wave]\nfile={wav}\n");
 
         Assert.True(result.ExitCode == 0, result.ToString());
         Assert.Contains("backend monogame", result.Output);
@@ -28,17 +28,46 @@ public sealed class SoundTests
     {
         using var temp = new TempFolder();
         // A driver list naming no real driver: OpenAL Soft opens no device at all.
-        var result = PlayTones(temp, "[general]\ndrivers=no-such-driver\n");
+        var result = Play(temp, "tones", "[general]\ndrivers=no-such-driver\n");
 
         Assert.True(result.ExitCode == 0, result.ToString());
         Assert.Contains("backend silent", result.Output);
         Assert.Single(result.Errors.Split('\n'), l => l.StartsWith("[warning] No sound device", StringComparison.Ordinal));
     }
 
-    private static GameProcess.Result PlayTones(TempFolder temp, string config)
+    [Fact]
+    public void Mute_keeps_a_loop_going_silently_and_pause_holds_it_until_resumed()
+    {
+        using var temp = new TempFolder();
+        var wav = temp["out.wav"];
+        var result = Play(temp, "controls", $"[general]\ndrivers=wave\n[wave]\nfile={wav}\n");
+
+        Assert.True(result.ExitCode == 0, result.ToString());
+        Assert.Contains("backend monogame", result.Output);
+        Assert.Contains("playing False", result.Output);
+        // Loud and quiet per 50 ms: playing, muted, unmuted, paused, resumed, stopped. The 0.1 s loop sounding for
+        // whole steps after the mute shows it kept looping.
+        var shape = RecordedShape(WaveFile.Read(wav));
+        Assert.Matches("L{5,}Q{5,}L{5,}Q{5,}L{5,}Q{4,}$", shape);
+    }
+
+    private static string RecordedShape(WaveFile wave)
+    {
+        var window = wave.SampleRate / 20 * wave.Channels;
+        var shape = new System.Text.StringBuilder();
+        for (var start = 0; start + window <= wave.Samples.Length; start += window)
+        {
+            var peak = 0f;
+            for (var i = start; i < start + window; i++) peak = MathF.Max(peak, MathF.Abs(wave.Samples[i]));
+            shape.Append(peak > 0.05f ? 'L' : 'Q');
+        }
+        return shape.ToString().TrimStart('Q'); // the device opens a moment before the first sound
+    }
+
+    private static GameProcess.Result Play(TempFolder temp, string scenario, string config)
     {
         var conf = temp["alsoft.conf"];
         File.WriteAllText(conf, config);
-        return GameProcess.Run(GameProcess.TestGame, ["tone"], new Dictionary<string, string?> { ["ALSOFT_CONF"] = conf });
+        return GameProcess.Run(GameProcess.TestGame, ["sound", scenario], new Dictionary<string, string?> { ["ALSOFT_CONF"] = conf });
     }
 }

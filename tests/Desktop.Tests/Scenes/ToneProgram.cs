@@ -4,34 +4,71 @@ using Engine.Desktop.Audio;
 
 namespace Desktop.Tests.Scenes;
 
-/// <summary>Plays a mono and a stereo tone through the MonoGame backend to the end, printing the backend's name.</summary>
+/// <summary>
+/// Plays through the MonoGame backend, printing the backend's name: "tones" plays a mono and a stereo tone to the
+/// end; "controls" plays a short looping tone and, in steps of <see cref="STEP_SECONDS"/>, mutes, unmutes, pauses
+/// and resumes it, so a recording shows loud and quiet stretches in that order.
+/// </summary>
 public static class ToneProgram
 {
     public const int SAMPLE_RATE = 22050;
+    public const double STEP_SECONDS = 0.4;
 
-    public static int Run()
+    public static int Run(string scenario)
     {
         var backend = MonoGameAudioBackend.CreateOrSilent();
         Console.WriteLine("backend " + backend.Name);
+        if (scenario == "controls") Controls(backend);
+        else Tones(backend);
+        (backend as IDisposable)?.Dispose();
+        return 0;
+    }
+
+    private static void Controls(IAudioBackend backend)
+    {
+        using var voice = backend.CreateVoice(Tone("loop", 1, 520, 0.1));
+        voice.Loop = true;
+        voice.Play();
+        Wait(backend, STEP_SECONDS);
+        voice.Muted = true;
+        Wait(backend, STEP_SECONDS);
+        voice.Muted = false;
+        Wait(backend, STEP_SECONDS);
+        voice.Pause();
+        Wait(backend, STEP_SECONDS);
+        voice.Resume();
+        Wait(backend, STEP_SECONDS);
+        voice.Stop();
+        Wait(backend, STEP_SECONDS);
+        Console.WriteLine($"playing {voice.IsPlaying}");
+    }
+
+    private static double Wait(IAudioBackend backend, double seconds)
+    {
+        // Real time is the point here: the device mixes on its own clock.
+        var clock = Stopwatch.StartNew();
+        var last = 0.0;
+        while (clock.Elapsed.TotalSeconds < seconds)
+        {
+            Thread.Sleep(10);
+            var now = clock.Elapsed.TotalSeconds;
+            backend.Update((float)(now - last));
+            last = now;
+        }
+        return last;
+    }
+
+    private static void Tones(IAudioBackend backend)
+    {
         foreach (var clip in new[] { Tone("mono", 1, 440, 0.3), Tone("stereo", 2, 660, 0.3) })
         {
             using var voice = backend.CreateVoice(clip);
             voice.Volume = 0.8f;
             voice.Play();
-            // Real time is the point here: the device mixes on its own clock.
-            var clock = Stopwatch.StartNew();
-            var last = 0.0;
-            while (voice.IsPlaying && clock.Elapsed.TotalSeconds < 5)
-            {
-                Thread.Sleep(10);
-                var now = clock.Elapsed.TotalSeconds;
-                backend.Update((float)(now - last));
-                last = now;
-            }
-            Thread.Sleep(150);
+            var waited = 0.0;
+            while (voice.IsPlaying && waited < 5) waited += Wait(backend, 0.01);
+            Wait(backend, 0.15);
         }
-        (backend as IDisposable)?.Dispose();
-        return 0;
     }
 
     public static AudioClip Tone(string name, int channels, double frequency, double seconds)
