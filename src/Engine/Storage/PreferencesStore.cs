@@ -58,7 +58,8 @@ public sealed class PreferencesStore : IPreferences
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Cannot create the data folder {Folder}: {e.Message}; preferences are kept in memory only.");
+            Log.Error($"Preferences: cannot create the data folder {Folder}: {e.Message}; changes are kept in memory.");
+            _writeFailed = true;
             return;
         }
 
