@@ -92,10 +92,11 @@ public sealed partial class DesktopHost
         return null;
     }
 
-    /// <summary>SDL and the GL device report a missing display with these types and words.</summary>
+    /// <summary>MonoGame reports a window or GL context that cannot be made with these types and words.</summary>
     private static bool IsNoDisplay(Exception e) =>
         e is Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException
-        || e.Message.Contains("video", StringComparison.OrdinalIgnoreCase)
-        || e.Message.Contains("display", StringComparison.OrdinalIgnoreCase)
-        || e.Message.Contains("graphics device", StringComparison.OrdinalIgnoreCase);
+        || (e.Source == "MonoGame.Framework"
+            && (e.Message.Contains("graphics device", StringComparison.OrdinalIgnoreCase)
+                || e.Message.Contains("video", StringComparison.OrdinalIgnoreCase)
+                || e.Message.Contains("window", StringComparison.OrdinalIgnoreCase)));
 }

@@ -96,15 +96,12 @@ public sealed class DesktopDrawContext : IDrawContext, IDisposable
     /// <summary>Fills a rectangle given in window pixels (clearing part of the window).</summary>
     internal void FillPixels(Microsoft.Xna.Framework.Rectangle rect, Color color)
     {
-        var saved = _toPixels;
-        _toPixels = Matrix3x2.Identity;
         var c = Premultiply(color);
         _batcher.Add(_white,
             Vertex(new Vector2(rect.Left, rect.Top), Matrix3x2.Identity, c, 0.5f, 0.5f),
             Vertex(new Vector2(rect.Right, rect.Top), Matrix3x2.Identity, c, 0.5f, 0.5f),
             Vertex(new Vector2(rect.Left, rect.Bottom), Matrix3x2.Identity, c, 0.5f, 0.5f),
             Vertex(new Vector2(rect.Right, rect.Bottom), Matrix3x2.Identity, c, 0.5f, 0.5f));
-        _toPixels = saved;
     }
 
     public static XnaColor Premultiply(Color c)

@@ -78,6 +78,12 @@ public sealed partial class FontText : ITextMeasurer, IDisposable
     private void BreakLines(string text, SpriteFontBase font, float maxWidth)
     {
         _lines.Clear();
+        // Most labels are one short line: no splitting, no new strings.
+        if (text.IndexOf('\n') < 0 && (maxWidth <= 0f || LineWidth(font, text) <= maxWidth))
+        {
+            _lines.Add(text);
+            return;
+        }
         foreach (var paragraph in text.Replace("\r\n", "\n").Split('\n'))
         {
             if (maxWidth <= 0f || LineWidth(font, paragraph) <= maxWidth)

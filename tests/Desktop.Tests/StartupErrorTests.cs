@@ -7,7 +7,7 @@ namespace Desktop.Tests;
 
 /// <summary>Broken content, a missing font and bad options end the run with one message that names the culprit.</summary>
 [Collection(DisplayCollection.NAME)]
-public sealed class ContentErrorTests(Display display, ITestOutputHelper output)
+public sealed class StartupErrorTests(Display display, ITestOutputHelper output)
 {
     public static TheoryData<string, string> BrokenAtlases => new()
     {
@@ -82,6 +82,20 @@ public sealed class ContentErrorTests(Display display, ITestOutputHelper output)
         Assert.Equal(ExitCodes.BadSetup, result.ExitCode);
         Assert.Contains("Unknown option \"--fullscreen\"", result.Errors);
         Assert.Contains("--screenshot FILE", result.Errors);
+    }
+
+    [Fact]
+    public void No_display_stops_with_one_message_saying_so()
+    {
+        using var temp = new TempFolder();
+        // Without the driver pinned, SDL would fall back to drawing off screen.
+        var result = GameProcess.Run(GameProcess.TestGame,
+            ["scene", temp["content"], "--screenshot", temp["x.png"], "--frames", "1", "--data-dir", temp["data"]],
+            new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEODRIVER"] = "x11" });
+        Assert.True(result.ExitCode == ExitCodes.NoDisplay, result.ToString());
+        var errors = ErrorLines(result);
+        Assert.True(errors.Count == 1, "expected one error line:\n" + result);
+        Assert.Contains("Cannot open the game window", errors[0]);
     }
 
     private GameProcess.Result Run(string content, string data, params string[] more) =>
