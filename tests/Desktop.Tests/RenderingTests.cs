@@ -56,13 +56,37 @@ public sealed class RenderingTests(Display display, ITestOutputHelper output)
         Assert.True(topInk > bottomInk * 2, $"the {what} is not upright: ink {topInk} at the top, {bottomInk} at the bottom");
     }
 
+    [Theory]
+    [InlineData("top-left label's left edge", 0, 60, 200, 40, "left", 6, 10)]
+    [InlineData("top-left label's top edge", 0, 60, 200, 40, "top", 67, 74)]
+    [InlineData("bottom-right label's right edge", 440, 320, 200, 40, "right", 628, 634)]
+    [InlineData("bottom-right label's bottom edge", 440, 320, 200, 40, "bottom", 345, 354)]
+    [InlineData("wrapped label's right edge", 500, 60, 140, 80, "right", 628, 634)]
+    public void Aligned_text_sits_against_its_anchor(string what, int left, int top, int width, int height, string edge, int min, int max)
+    {
+        if (Shot() is not { } png) return;
+        var box = Pixels.InkBox(png, left, top, width, height);
+        Assert.True(box != null, $"no ink for the {what}");
+        var value = edge switch { "left" => box!.Value.Left, "top" => box!.Value.Top, "right" => box!.Value.Right, _ => box!.Value.Bottom };
+        Assert.InRange(value, min, max);
+    }
+
+    [Fact]
+    public void Wrapped_label_breaks_into_one_line_per_word()
+    {
+        if (Shot() is not { } png) return;
+        var rows = Pixels.InkRows(png, 500, 60, 140, 80);
+        var lines = rows.Where((r, i) => i == 0 || rows[i - 1].Row != r.Row - 1).Count();
+        Assert.Equal(3, lines);
+    }
+
     [Fact]
     public void Title_is_drawn_in_the_top_band()
     {
         if (Shot() is not { } png) return;
         var rows = Pixels.InkRows(png, 160, 0, 320, 60);
         Assert.True(rows.Count > 15, $"the title should leave ink in the top band; rows: {rows.Count}");
-        Assert.Empty(Pixels.InkRows(png, 0, 60, 100, 40)); // and nothing white where only background is
+        Assert.Empty(Pixels.InkRows(png, 0, 240, 90, 60)); // and nothing white where only background is
     }
 
     private PngFile? Shot()

@@ -10,7 +10,8 @@ namespace Desktop.Tests.Scenes;
 /// What the rendering tests look at, laid out for a 640x360 window (36 pixels per world unit): the marker sprite
 /// left of centre with its two halves drawn from
 /// source rectangles below it, the ghost right of it, a world "T" below the centre, a canvas "T" at the centre, a title at the
-/// top and a yellow panel in the bottom-left corner.
+/// top, labels aligned to the
+/// corners (one wrapped) and a yellow panel in the bottom-left corner.
 /// </summary>
 public static class TestScene
 {
@@ -58,8 +59,26 @@ public static class TestScene
         tLabel.Text = "T";
         tLabel.FontSize = 150;
 
+        AddLabel(canvas, "LeftText", "Top left", TextAlign.TopLeft, new Vector2(0, 1), new Vector2(20, -200));
+        AddLabel(canvas, "RightText", "Bottom right", TextAlign.BottomRight, new Vector2(1, 0), new Vector2(-20, 20));
+        var wrapped = AddLabel(canvas, "Wrapped", "bomb bomb bomb", TextAlign.TopRight, new Vector2(1, 1), new Vector2(-20, -200));
+        wrapped.Wrap = true;
+        wrapped.RectTransform.SizeDelta = new Vector2(300, 300);
+
         var panel = canvas.Node.CreateChild("Panel");
         panel.Add<UiRect>().Place(Vector2.Zero, Vector2.Zero, new Vector2(240, 120));
         panel.Add<Image>().Color = Color.FromHex("#FFD020");
+    }
+
+    /// <summary>A 60-unit label in a 500x100 rectangle pinned by its corner to the same corner of the canvas.</summary>
+    private static Label AddLabel(Canvas canvas, string name, string text, TextAlign align, Vector2 corner, Vector2 offset)
+    {
+        var node = canvas.Node.CreateChild(name);
+        node.Add<UiRect>().Place(corner, offset, new Vector2(500, 100));
+        var label = node.Add<Label>();
+        label.Text = text;
+        label.FontSize = 60;
+        label.Align = align;
+        return label;
     }
 }

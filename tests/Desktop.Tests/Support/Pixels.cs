@@ -15,6 +15,23 @@ public static class Pixels
         return true;
     }
 
+    /// <summary>The bounds of the near-white pixels in a region, inclusive, or null when there are none.</summary>
+    public static (int Left, int Top, int Right, int Bottom)? InkBox(PngFile png, int left, int top, int width, int height)
+    {
+        int minX = int.MaxValue, minY = int.MaxValue, maxX = -1, maxY = -1;
+        for (var y = top; y < top + height; y++)
+        for (var x = left; x < left + width; x++)
+        {
+            var p = png[x, y];
+            if (p.R <= 200 || p.G <= 200 || p.B <= 200) continue;
+            minX = Math.Min(minX, x);
+            minY = Math.Min(minY, y);
+            maxX = Math.Max(maxX, x);
+            maxY = Math.Max(maxY, y);
+        }
+        return maxX < 0 ? null : (minX, minY, maxX, maxY);
+    }
+
     /// <summary>Rows of a region that hold near-white pixels, as (row, count) from top to bottom.</summary>
     public static List<(int Row, int Ink)> InkRows(PngFile png, int left, int top, int width, int height)
     {
