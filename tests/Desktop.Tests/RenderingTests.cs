@@ -22,6 +22,11 @@ public sealed class RenderingTests(Display display, ITestOutputHelper output)
         // White at half alpha over the background: (255 + bg) / 2 per channel.
         { "ghost blended over the background", 464, 180, "8F979F" },
         { "canvas panel at the bottom-left corner", 20, 350, "FFD020" },
+        // The inset camera's viewport: x 538..640, y 162..288, 15.75 pixels per unit, centred on the marker.
+        { "inset camera's own background", 545, 170, "402020" },
+        { "marker's red through the inset camera", 605, 212, "E61E1E" },
+        { "marker's blue through the inset camera", 589, 240, "283CE6" },
+        { "main camera's background just outside the inset", 530, 225, "203040" },
     };
 
     [Theory]

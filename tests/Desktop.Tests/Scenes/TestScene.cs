@@ -9,13 +9,15 @@ namespace Desktop.Tests.Scenes;
 /// <summary>
 /// What the rendering tests look at, laid out for a 640x360 window (36 pixels per world unit): the marker sprite
 /// left of centre with its two halves drawn from
-/// source rectangles below it, the ghost right of it, a world "T" below the centre, a canvas "T" at the centre, a title at the
+/// source rectangles below it, the ghost right of it, the marker
+/// again through a second camera's small viewport at the right edge, a world "T" below the centre, a canvas "T" at the centre, a title at the
 /// top, labels aligned to the
 /// corners (one wrapped) and a yellow panel in the bottom-left corner.
 /// </summary>
 public static class TestScene
 {
     public static readonly Color Background = Color.FromHex("#203040");
+    public static readonly Color InsetBackground = Color.FromHex("#402020");
 
     public static void Build(GameLoop loop)
     {
@@ -25,6 +27,15 @@ public static class TestScene
         var camera = scene.CreateRoot("Camera").Add<Camera2D>();
         camera.OrthographicSize = 5f;
         camera.BackgroundColor = Background;
+
+        // A second camera, drawn after the main one, shows the marker in a small window at the right edge.
+        var inset = scene.CreateRoot("InsetCamera");
+        inset.Transform.LocalPosition2 = new Vector2(-4, 0);
+        var insetCamera = inset.Add<Camera2D>();
+        insetCamera.OrthographicSize = 4f;
+        insetCamera.Depth = 1;
+        insetCamera.BackgroundColor = InsetBackground;
+        insetCamera.Viewport = new RectF(0.84f, 0.2f, 0.16f, 0.35f);
 
         var marker = scene.CreateRoot("Marker");
         marker.Transform.LocalPosition2 = new Vector2(-4, 0);
