@@ -23,7 +23,7 @@ public sealed partial class DesktopHost
     {
         _work.Restart();
         DrawScene(Loop.Scene, _draw!);
-        _frameTimes.AddDraw(_work.Elapsed.TotalMilliseconds);
+        if (_options.BenchFrames != null) _frameTimes.AddDraw(_work.Elapsed.TotalMilliseconds);
         _framesDrawn++;
         AfterDraw();
         base.Draw(gameTime);

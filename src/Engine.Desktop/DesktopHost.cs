@@ -71,8 +71,7 @@ public sealed partial class DesktopHost : Game
         Deactivated += (_, _) => ReleaseAllKeys();
     }
 
-    /// <summary>The game loop, once the window is open.</summary>
-    public GameLoop Loop => _loop ?? throw new InvalidOperationException("The loop is made when the window opens.");
+    private GameLoop Loop => _loop ?? throw new InvalidOperationException("The loop is made when the window opens.");
 
     private bool Capturing => _options.ScreenshotFile != null || _options.BenchFrames != null;
 
@@ -110,7 +109,7 @@ public sealed partial class DesktopHost : Game
         FeedPointer(loop.Input);
         _work.Restart();
         loop.Frame(dt);
-        _frameTimes.AddUpdate(_work.Elapsed.TotalMilliseconds);
+        if (_options.BenchFrames != null) _frameTimes.AddUpdate(_work.Elapsed.TotalMilliseconds);
         base.Update(gameTime);
     }
 
