@@ -1,3 +1,5 @@
+using Engine.Audio;
+using Engine.Desktop.Audio;
 using Engine.Desktop.Capture;
 using Engine.Desktop.Input;
 using Engine.Input;
@@ -25,5 +27,28 @@ public sealed class HostPartsTests
     {
         Assert.Equal(median, FrameTimes.Median(samples));
         Assert.Equal(p95, FrameTimes.Percentile(samples, 95));
+    }
+
+    [Theory]
+    [InlineData(1, 22050, 22050, 2205)]
+    [InlineData(2, 44100, 44100, 4410)]
+    [InlineData(1, 96000, 48000, 4800)]
+    [InlineData(2, 4000, 8000, 800)]
+    public void Clips_become_16_bit_pcm_at_a_rate_MonoGame_accepts(int channels, int rate, int expectedRate, int expectedFrames)
+    {
+        var frames = rate / 10;
+        var samples = new short[frames * channels];
+        for (var i = 0; i < samples.Length; i++) samples[i] = (short)(i % 2 == 0 ? 1000 : -1000);
+        var (bytes, outRate) = PcmConverter.ToBytes(new AudioClip("t", samples, channels, rate));
+        Assert.Equal(expectedRate, outRate);
+        Assert.Equal(expectedFrames * channels * 2, bytes.Length);
+        if (rate == expectedRate) Assert.Equal(-1000, BitConverter.ToInt16(bytes, 2)); // little-endian, untouched
+    }
+
+    [Fact]
+    public void An_empty_clip_still_gives_one_frame()
+    {
+        var (bytes, _) = PcmConverter.ToBytes(new AudioClip("empty", [], 2, 22050));
+        Assert.Equal(4, bytes.Length);
     }
 }

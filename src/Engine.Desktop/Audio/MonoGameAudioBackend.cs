@@ -73,13 +73,8 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
 
     private static SoundEffect Convert(AudioClip clip)
     {
-        var bytes = new byte[clip.Samples.Length * 2];
-        Buffer.BlockCopy(clip.Samples, 0, bytes, 0, bytes.Length);
-        if (!BitConverter.IsLittleEndian)
-            for (var i = 0; i < bytes.Length; i += 2) (bytes[i], bytes[i + 1]) = (bytes[i + 1], bytes[i]);
-        // OpenAL wants at least one whole frame.
-        if (bytes.Length == 0) bytes = new byte[2 * clip.Channels];
-        return new SoundEffect(bytes, clip.SampleRate, clip.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono) { Name = clip.Name };
+        var (bytes, rate) = PcmConverter.ToBytes(clip);
+        return new SoundEffect(bytes, rate, clip.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono) { Name = clip.Name };
     }
 
     private static bool IsNoDevice(Exception e) =>
