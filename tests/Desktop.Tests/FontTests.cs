@@ -43,6 +43,8 @@ public sealed class FontTests
         { "cut after the directory", f => f[..400] },
         { "cut in half", f => f[..(f.Length / 2)] },
         { "wrong signature", f => { var c = (byte[])f.Clone(); c[0] = 0x7F; return c; } },
+        { "a collection", f => [.. "ttcf"u8, 0, 1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 16, .. f] },
+        { "a table pointing past the end", f => { var c = (byte[])f.Clone(); c[12 + 8] = 0x7F; return c; } },
     };
 
     [Theory]

@@ -15,24 +15,17 @@ public static class FontFileCheck
     public static string? Problem(ReadOnlySpan<byte> data)
     {
         if (data.Length < 12) return "the file is too short to be a font";
-        var start = 0;
-        if (Tag(data, 0) == "ttcf")
-        {
-            // A collection: the first font is the one used.
-            if (data.Length < 16) return "the font collection header is cut short";
-            var first = BinaryPrimitives.ReadUInt32BigEndian(data[12..]);
-            if (first > (uint)(data.Length - 12)) return "the font collection points outside the file";
-            start = (int)first;
-        }
-        var version = BinaryPrimitives.ReadUInt32BigEndian(data[start..]);
-        if (version != 0x00010000 && Tag(data, start) is not ("true" or "OTTO")) return "it does not start like a TrueType or OpenType font";
-        var tableCount = BinaryPrimitives.ReadUInt16BigEndian(data[(start + 4)..]);
-        var directoryEnd = (long)start + 12 + 16L * tableCount;
+        // The rasteriser reads a single font from the start of the file; a collection would need an index into it.
+        if (Tag(data, 0) == "ttcf") return "it is a font collection (.ttc); name one .ttf or .otf file instead";
+        var version = BinaryPrimitives.ReadUInt32BigEndian(data);
+        if (version != 0x00010000 && Tag(data, 0) is not ("true" or "OTTO")) return "it does not start like a TrueType or OpenType font";
+        var tableCount = BinaryPrimitives.ReadUInt16BigEndian(data[4..]);
+        var directoryEnd = 12 + 16L * tableCount;
         if (tableCount == 0 || directoryEnd > data.Length) return "its table directory is cut short";
         var found = new Dictionary<string, uint>();
         for (var i = 0; i < tableCount; i++)
         {
-            var record = start + 12 + 16 * i;
+            var record = 12 + 16 * i;
             var tag = Tag(data, record);
             var offset = BinaryPrimitives.ReadUInt32BigEndian(data[(record + 8)..]);
             var length = BinaryPrimitives.ReadUInt32BigEndian(data[(record + 12)..]);
