@@ -85,6 +85,22 @@ public sealed class StartupErrorTests(Display display, ITestOutputHelper output)
     }
 
     [Fact]
+    public void Screenshot_that_cannot_be_written_is_a_failure_not_a_success()
+    {
+        if (!Ready()) return;
+        using var temp = new TempFolder();
+        var blocker = temp["file"];
+        File.WriteAllText(blocker, "a file where a folder should be");
+        var result = GameProcess.Run(GameProcess.TestGame,
+            ["scene", temp["content"], "--screenshot", Path.Combine(blocker, "x.png"), "--frames", "1", "--size", "320x180", "--data-dir", temp["data"]],
+            new Dictionary<string, string?> { ["DISPLAY"] = display.Name });
+        Assert.True(result.ExitCode == ExitCodes.Failed, result.ToString());
+        var errors = ErrorLines(result);
+        Assert.True(errors.Count == 1, "expected one error line:\n" + result);
+        Assert.Contains("Cannot write the screenshot", errors[0]);
+    }
+
+    [Fact]
     public void No_display_stops_with_one_message_saying_so()
     {
         using var temp = new TempFolder();
