@@ -43,7 +43,6 @@ public sealed partial class DesktopHost
             // Canvas units are y-up from the bottom-left; the window's pixels are y-down from the top-left.
             var s = canvas.Scale;
             ctx.BeginPass(new Matrix3x2(s, 0, 0, -s, 0, height));
-            if (_failedDrawers.Contains(canvas)) continue;
             try { UiRenderer.DrawCanvas(canvas, ctx); }
             catch (Exception e) when (e is not AssetException) { DrawFailed(canvas, e); }
             ctx.EndPass();
@@ -66,7 +65,6 @@ public sealed partial class DesktopHost
         if (camera.ClearBackground && !full) ctx.FillPixels(pixels, camera.BackgroundColor with { A = 1f });
         foreach (var renderer in _worldList.Collect(scene, camera.CullingMask))
         {
-            if (_failedDrawers.Contains(renderer)) continue;
             try { renderer.Draw(ctx); }
             catch (Exception e) when (e is not AssetException) { DrawFailed(renderer, e); }
         }
@@ -74,13 +72,12 @@ public sealed partial class DesktopHost
     }
 
     /// <summary>
-    /// A broken content file stops the game (it would fail every frame); any other fault in one drawer is logged
-    /// once and that drawer is skipped, so one bad element does not take the picture down.
+    /// A broken content file stops the game (it would fail every frame). Any other fault is logged once per drawer
+    /// and drawing goes on, so one bad element neither takes the picture down nor floods the log.
     /// </summary>
     private void DrawFailed(Component drawer, Exception e)
     {
-        _failedDrawers.Add(drawer);
-        Log.Exception(e, $"Drawing {drawer.GetType().Name} on {drawer.Node.Path}");
+        if (_failedDrawers.Add(drawer)) Log.Exception(e, $"Drawing {drawer.GetType().Name} on {drawer.Node.Path}");
     }
 
     private void CollectCameras(Scene scene)

@@ -94,6 +94,26 @@ public sealed class RenderingTests(Display display, ITestOutputHelper output)
         Assert.Empty(Pixels.InkRows(png, 0, 240, 90, 60)); // and nothing white where only background is
     }
 
+    [Fact]
+    public void A_renderer_that_throws_is_logged_once_and_the_rest_still_draws()
+    {
+        if (!display.Available)
+        {
+            output.WriteLine(display.SkipReason);
+            return;
+        }
+        using var temp = new TempFolder();
+        var file = temp["faulty.png"];
+        var result = GameProcess.Run(GameProcess.TestGame,
+            ["faulty-scene", temp["content"], "--screenshot", file, "--frames", "5", "--size", "640x360", "--data-dir", temp["data"]],
+            new Dictionary<string, string?> { ["DISPLAY"] = display.Name });
+        Assert.True(result.ExitCode == 0, result.ToString());
+        Assert.Single(result.Errors.Split('\n'), l => l.Contains("Drawing FaultyRenderer on Faulty", StringComparison.Ordinal));
+        var png = PngFile.Read(file);
+        Assert.True(Pixels.Near(png[215, 140], (0xE6, 0x1E, 0x1E)), "the marker should still be drawn");
+        Assert.True(Pixels.Near(png[20, 350], (0xFF, 0xD0, 0x20)), "the canvas should still be drawn");
+    }
+
     private PngFile? Shot()
     {
         if (!display.Available)
