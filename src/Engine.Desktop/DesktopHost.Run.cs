@@ -37,7 +37,7 @@ public sealed partial class DesktopHost
         ArgumentNullException.ThrowIfNull(setup);
         var dataDirectory = DataFolder.Resolve(options.DataDirectory);
         var console = new ConsoleLogSink();
-        using var file = new FileLogSink(Path.Combine(dataDirectory, LOG_FILE_NAME));
+        using var file = new FileLogSink(Path.Combine(dataDirectory, LogFileName));
         Log.AddSink(console);
         Log.AddSink(file);
         try

@@ -21,14 +21,14 @@ namespace Engine.Desktop;
 /// </summary>
 public sealed partial class DesktopHost : Game
 {
-    public const string WINDOW_TITLE = "Fusegrid";
-    public const string LOG_FILE_NAME = "fusegrid.log";
+    public const string WindowTitle = "Fusegrid";
+    public const string LogFileName = "fusegrid.log";
 
     /// <summary>Longest frame fed to the loop: after a stall the game slows down rather than jumping ahead.</summary>
-    public const float MAX_FRAME_SECONDS = 1f / 3f;
+    public const float MaxFrameSeconds = 1f / 3f;
 
     /// <summary>The fixed step of screenshot and bench runs, so their pictures and numbers repeat.</summary>
-    public const float CAPTURE_FRAME_SECONDS = 1f / 60f;
+    public const float CaptureFrameSeconds = 1f / 60f;
 
     private readonly GraphicsDeviceManager _graphics;
     private readonly HostOptions _options;
@@ -63,7 +63,7 @@ public sealed partial class DesktopHost : Game
         };
         IsFixedTimeStep = false;
         IsMouseVisible = true;
-        Window.Title = WINDOW_TITLE;
+        Window.Title = WindowTitle;
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += OnClientSizeChanged;
         Window.KeyDown += (_, e) => _loop?.Input.FeedKey(KeyMap.Map(e.Key), true);
@@ -103,7 +103,7 @@ public sealed partial class DesktopHost : Game
     protected override void Update(GameTime gameTime)
     {
         var loop = Loop;
-        var dt = Capturing ? CAPTURE_FRAME_SECONDS : PaceAndMeasure(loop.TargetFrameRate);
+        var dt = Capturing ? CaptureFrameSeconds : PaceAndMeasure(loop.TargetFrameRate);
         var pp = GraphicsDevice.PresentationParameters;
         loop.Screen.Resize(pp.BackBufferWidth, pp.BackBufferHeight);
         FeedPointer(loop.Input);
@@ -140,7 +140,7 @@ public sealed partial class DesktopHost : Game
         var start = _clock.Elapsed.TotalSeconds;
         var dt = double.IsNaN(_lastFrameStart) ? 1.0 / Math.Max(1, targetFrameRate > 0 ? targetFrameRate : 60) : start - _lastFrameStart;
         _lastFrameStart = start;
-        return (float)Math.Clamp(dt, 0.0, MAX_FRAME_SECONDS);
+        return (float)Math.Clamp(dt, 0.0, MaxFrameSeconds);
     }
 
     private void FeedPointer(InputState input)

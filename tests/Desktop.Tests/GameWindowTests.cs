@@ -5,7 +5,7 @@ using Xunit.Abstractions;
 namespace Desktop.Tests;
 
 /// <summary>The real game executable in a window: screenshots, frame-time bench runs, its log file.</summary>
-[Collection(DisplayCollection.NAME)]
+[Collection(DisplayCollection.Name)]
 public sealed class GameWindowTests(Display display, ITestOutputHelper output)
 {
     [Theory]
@@ -21,7 +21,7 @@ public sealed class GameWindowTests(Display display, ITestOutputHelper output)
         Assert.True(result.ExitCode == ExitCodes.Ok, result.ToString());
         var png = PngFile.Read(file);
         Assert.Equal((width, height), (png.Width, png.Height));
-        var log = File.ReadAllText(Path.Combine(temp["data"], DesktopHost.LOG_FILE_NAME));
+        var log = File.ReadAllText(Path.Combine(temp["data"], DesktopHost.LogFileName));
         Assert.Contains("Wrote " + file, log);
     }
 

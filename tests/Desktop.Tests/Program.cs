@@ -15,7 +15,7 @@ public static class Program
     {
         if (args.Length >= 2 && args[0] is "scene" or "faulty-scene")
         {
-            if (!File.Exists(Path.Combine(args[1], "Art", TestAtlas.NAME + ".json"))) TestAtlas.Write(args[1]);
+            if (!File.Exists(Path.Combine(args[1], "Art", TestAtlas.Name + ".json"))) TestAtlas.Write(args[1]);
             var faulty = args[0] == "faulty-scene";
             return DesktopHost.Run(args[2..], args[1], (loop, _) =>
             {

@@ -5,7 +5,7 @@ using Xunit.Abstractions;
 namespace Desktop.Tests;
 
 /// <summary>The test scene drawn in the real window (640x360, 36 pixels per world unit), checked pixel by pixel.</summary>
-[Collection(DisplayCollection.NAME)]
+[Collection(DisplayCollection.Name)]
 public sealed class RenderingTests(Display display, ITestOutputHelper output)
 {
     private static PngFile? _shot;

@@ -6,7 +6,7 @@ using Xunit.Abstractions;
 namespace Desktop.Tests;
 
 /// <summary>Broken content, a missing font and bad options end the run with one message that names the culprit.</summary>
-[Collection(DisplayCollection.NAME)]
+[Collection(DisplayCollection.Name)]
 public sealed class StartupErrorTests(Display display, ITestOutputHelper output)
 {
     public static TheoryData<string, string> BrokenAtlases => new()

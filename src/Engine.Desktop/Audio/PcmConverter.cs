@@ -8,16 +8,16 @@ namespace Engine.Desktop.Audio;
 /// </summary>
 internal static class PcmConverter
 {
-    public const int MIN_RATE = 8000;
-    public const int MAX_RATE = 48000;
+    public const int MinRate = 8000;
+    public const int MaxRate = 48000;
 
     public static (byte[] Bytes, int SampleRate) ToBytes(AudioClip clip)
     {
         var samples = clip.Samples;
         var rate = clip.SampleRate;
-        if (rate < MIN_RATE || rate > MAX_RATE)
+        if (rate < MinRate || rate > MaxRate)
         {
-            var target = Math.Clamp(rate, MIN_RATE, MAX_RATE);
+            var target = Math.Clamp(rate, MinRate, MaxRate);
             samples = Resample(samples, clip.Channels, rate, target);
             rate = target;
         }

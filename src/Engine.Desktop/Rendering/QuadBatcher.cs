@@ -9,12 +9,12 @@ namespace Engine.Desktop.Rendering;
 /// </summary>
 internal sealed class QuadBatcher : IDisposable
 {
-    private const int MAX_QUADS = 4096;
+    private const int MaxQuads = 4096;
 
     private readonly GraphicsDevice _device;
     private readonly BasicEffect _effect;
-    private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[MAX_QUADS * 4];
-    private readonly short[] _indices = new short[MAX_QUADS * 6];
+    private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[MaxQuads * 4];
+    private readonly short[] _indices = new short[MaxQuads * 6];
     private Texture2D? _texture;
     private int _quads;
 
@@ -22,7 +22,7 @@ internal sealed class QuadBatcher : IDisposable
     {
         _device = device;
         _effect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false };
-        for (int q = 0, v = 0, i = 0; q < MAX_QUADS; q++, v += 4, i += 6)
+        for (int q = 0, v = 0, i = 0; q < MaxQuads; q++, v += 4, i += 6)
         {
             // Corners are added as top-left, top-right, bottom-left, bottom-right.
             _indices[i] = (short)v;
@@ -55,7 +55,7 @@ internal sealed class QuadBatcher : IDisposable
     public void Add(Texture2D texture, in VertexPositionColorTexture topLeft, in VertexPositionColorTexture topRight,
         in VertexPositionColorTexture bottomLeft, in VertexPositionColorTexture bottomRight)
     {
-        if (!ReferenceEquals(texture, _texture) || _quads == MAX_QUADS)
+        if (!ReferenceEquals(texture, _texture) || _quads == MaxQuads)
         {
             Flush();
             _texture = texture;

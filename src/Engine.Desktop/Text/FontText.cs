@@ -10,9 +10,9 @@ namespace Engine.Desktop.Text;
 /// </summary>
 public sealed partial class FontText : ITextMeasurer, IDisposable
 {
-    private const float MEASURE_FONT_SIZE = 64f;
-    private const float MIN_FONT_SIZE = 4f;
-    private const float MAX_FONT_SIZE = 256f;
+    private const float MeasureFontSize = 64f;
+    private const float MinFontSize = 4f;
+    private const float MaxFontSize = 256f;
 
     private readonly FontSystem _system;
     private readonly float _lineRatio;
@@ -58,7 +58,7 @@ public sealed partial class FontText : ITextMeasurer, IDisposable
     public Vector2 MeasureWrapped(string text, float size, float maxWidth)
     {
         if (string.IsNullOrEmpty(text) || size <= 0f) return Vector2.Zero;
-        var font = _system.GetFont(MEASURE_FONT_SIZE);
+        var font = _system.GetFont(MeasureFontSize);
         var unitsPerPixel = size / font.LineHeight;
         BreakLines(text, font, maxWidth > 0f ? maxWidth / unitsPerPixel : 0f);
         var widest = 0f;
@@ -70,7 +70,7 @@ public sealed partial class FontText : ITextMeasurer, IDisposable
 
     /// <summary>Picks the rasterised size whose line height matches <paramref name="linePixels"/> on screen.</summary>
     private DynamicSpriteFont FontForPixels(float linePixels) =>
-        _system.GetFont(Math.Clamp(MathF.Round(linePixels / _lineRatio), MIN_FONT_SIZE, MAX_FONT_SIZE));
+        _system.GetFont(Math.Clamp(MathF.Round(linePixels / _lineRatio), MinFontSize, MaxFontSize));
 
     private static float LineWidth(SpriteFontBase font, string line) => line.Length == 0 ? 0f : font.MeasureString(line).X;
 

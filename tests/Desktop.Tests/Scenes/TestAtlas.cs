@@ -8,8 +8,8 @@ namespace Desktop.Tests.Scenes;
 /// </summary>
 public static class TestAtlas
 {
-    public const string NAME = "test";
-    public const int PIXELS_PER_UNIT = 32;
+    public const string Name = "test";
+    public const int PixelsPerUnit = 32;
 
     public static readonly (byte R, byte G, byte B) Red = (230, 30, 30);
     public static readonly (byte R, byte G, byte B) Green = (30, 200, 60);
@@ -31,10 +31,10 @@ public static class TestAtlas
                 : ((byte)255, (byte)255, (byte)255, (byte)128);
             (rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]) = c;
         }
-        new PngFile(w, h, rgba).Write(Path.Combine(art, NAME + ".png"));
-        File.WriteAllText(Path.Combine(art, NAME + ".json"), $$"""
+        new PngFile(w, h, rgba).Write(Path.Combine(art, Name + ".png"));
+        File.WriteAllText(Path.Combine(art, Name + ".json"), $$"""
             {
-              "image": "{{NAME}}.png", "width": {{w}}, "height": {{h}}, "pixelsPerUnit": {{PIXELS_PER_UNIT}},
+              "image": "{{Name}}.png", "width": {{w}}, "height": {{h}}, "pixelsPerUnit": {{PixelsPerUnit}},
               "sprites": [
                 { "name": "marker", "x": 0, "y": 0, "w": 32, "h": 32 },
                 { "name": "ghost", "x": 32, "y": 0, "w": 32, "h": 32 }

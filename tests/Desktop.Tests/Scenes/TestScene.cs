@@ -21,7 +21,7 @@ public static class TestScene
 
     public static void Build(GameLoop loop)
     {
-        var atlas = loop.Assets.LoadAtlas(TestAtlas.NAME);
+        var atlas = loop.Assets.LoadAtlas(TestAtlas.Name);
         var scene = loop.Scene;
 
         var camera = scene.CreateRoot("Camera").Add<Camera2D>();

@@ -6,13 +6,13 @@ namespace Desktop.Tests.Scenes;
 
 /// <summary>
 /// Plays through the MonoGame backend, printing the backend's name: "tones" plays a mono and a stereo tone to the
-/// end; "controls" plays a short looping tone and, in steps of <see cref="STEP_SECONDS"/>, mutes, unmutes, pauses
+/// end; "controls" plays a short looping tone and, in steps of <see cref="StepSeconds"/>, mutes, unmutes, pauses
 /// and resumes it, so a recording shows loud and quiet stretches in that order.
 /// </summary>
 public static class ToneProgram
 {
-    public const int SAMPLE_RATE = 22050;
-    public const double STEP_SECONDS = 0.4;
+    public const int SampleRate = 22050;
+    public const double StepSeconds = 0.4;
 
     public static int Run(string scenario)
     {
@@ -29,17 +29,17 @@ public static class ToneProgram
         using var voice = backend.CreateVoice(Tone("loop", 1, 520, 0.1));
         voice.Loop = true;
         voice.Play();
-        Wait(backend, STEP_SECONDS);
+        Wait(backend, StepSeconds);
         voice.Muted = true;
-        Wait(backend, STEP_SECONDS);
+        Wait(backend, StepSeconds);
         voice.Muted = false;
-        Wait(backend, STEP_SECONDS);
+        Wait(backend, StepSeconds);
         voice.Pause();
-        Wait(backend, STEP_SECONDS);
+        Wait(backend, StepSeconds);
         voice.Resume();
-        Wait(backend, STEP_SECONDS);
+        Wait(backend, StepSeconds);
         voice.Stop();
-        Wait(backend, STEP_SECONDS);
+        Wait(backend, StepSeconds);
         Console.WriteLine($"playing {voice.IsPlaying}");
     }
 
@@ -73,13 +73,13 @@ public static class ToneProgram
 
     public static AudioClip Tone(string name, int channels, double frequency, double seconds)
     {
-        var frames = (int)(SAMPLE_RATE * seconds);
+        var frames = (int)(SampleRate * seconds);
         var samples = new short[frames * channels];
         for (var i = 0; i < frames; i++)
         {
-            var s = (short)(Math.Sin(2 * Math.PI * frequency * i / SAMPLE_RATE) * 12000);
+            var s = (short)(Math.Sin(2 * Math.PI * frequency * i / SampleRate) * 12000);
             for (var c = 0; c < channels; c++) samples[i * channels + c] = s;
         }
-        return new AudioClip(name, samples, channels, SAMPLE_RATE);
+        return new AudioClip(name, samples, channels, SampleRate);
     }
 }

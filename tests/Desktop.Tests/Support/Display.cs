@@ -8,8 +8,8 @@ namespace Desktop.Tests.Support;
 /// </summary>
 public sealed class Display : IDisposable
 {
-    private const int FIRST_DISPLAY = 90;
-    private const int LAST_DISPLAY = 190;
+    private const int FirstDisplay = 90;
+    private const int LastDisplay = 190;
     private Process? _xvfb;
 
     public Display()
@@ -26,7 +26,7 @@ public sealed class Display : IDisposable
             SkipReason = "Skipped: DISPLAY is unset and Xvfb is not installed (apt-get install xvfb).";
             return;
         }
-        for (var n = FIRST_DISPLAY; n <= LAST_DISPLAY && Name == null; n++)
+        for (var n = FirstDisplay; n <= LastDisplay && Name == null; n++)
         {
             if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
             var psi = new ProcessStartInfo(xvfb)
