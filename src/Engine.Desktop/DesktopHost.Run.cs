@@ -42,22 +42,11 @@ public sealed partial class DesktopHost
         Log.AddSink(file);
         try
         {
-            var fontPath = FontLocator.Find(options.FontFile, out var tried);
-            if (fontPath == null)
-            {
-                Log.Error($"No font to draw text with. Tried: {string.Join("; ", tried)}. "
-                    + "Install a TrueType font (apt-get install fonts-dejavu-core fontconfig) or pass --font FILE.");
-                return ExitCodes.BadSetup;
-            }
-            using var font = FontText.Load(fontPath);
+            using var font = LoadFont(options.FontFile);
+            if (font == null) return ExitCodes.BadSetup;
             using var host = new DesktopHost(options, Path.GetFullPath(contentRoot), dataDirectory, font, setup);
             host.Run();
             return host.ExitCode;
-        }
-        catch (InvalidDataException e)
-        {
-            Log.Error(e.Message);
-            return ExitCodes.BadSetup;
         }
         catch (Exception e) when (Find<AssetException>(e) is { } asset)
         {
@@ -79,6 +68,24 @@ public sealed partial class DesktopHost
         {
             Log.RemoveSink(console);
             Log.RemoveSink(file);
+        }
+    }
+
+    /// <summary>The font to draw with, or null after logging the one error that says what was tried.</summary>
+    private static FontText? LoadFont(string? configured)
+    {
+        var path = FontLocator.Find(configured, out var tried);
+        if (path == null)
+        {
+            Log.Error($"No font to draw text with. Tried: {string.Join("; ", tried)}. "
+                + "Install a TrueType font (apt-get install fonts-dejavu-core fontconfig) or pass --font FILE.");
+            return null;
+        }
+        try { return FontText.Load(path); }
+        catch (InvalidDataException e)
+        {
+            Log.Error(e.Message);
+            return null;
         }
     }
 
