@@ -124,15 +124,55 @@ public sealed class HeadlessHost
         Step(dt);
     }
 
-    /// <summary>Clicks the centre of the UI element at the path.</summary>
-    public void Click(string path, float dt = DefaultStep) => Click(ScreenPointOf(path), dt);
+    /// <summary>
+    /// Clicks the centre of the UI element at the path, as a player would (press in one frame, release in the
+    /// next). Fails with a clear message when the element is inactive or something else is on top of it there,
+    /// so a test never clicks the wrong thing silently; to test that a covered element ignores presses, click its
+    /// pixel with <see cref="Click(Vector2, float)"/> instead.
+    /// </summary>
+    public void Click(string path, float dt = DefaultStep)
+    {
+        var pixel = ScreenPointOf(path);
+        var node = Get(path);
+        if (!node.ActiveInHierarchy) throw new InvalidOperationException($"\"{path}\" is not active.");
+        var hit = Ui.Raycast(pixel);
+        if (hit == null || !hit.Node.IsDescendantOf(node) && !IsInside(node, hit.Node))
+            throw new InvalidOperationException(
+                $"\"{path}\" cannot be clicked: {(hit == null ? "nothing on the UI" : $"\"{hit.Node.Path}\"")} is under the pointer at its centre.");
+        Click(pixel, dt);
+    }
 
-    /// <summary>The window pixel at the centre of a UI element.</summary>
+    /// <summary>The loop's UI pointer router.</summary>
+    public UiInput Ui => UiInput.For(Loop);
+
+    /// <summary>The path of the topmost UI element at a window pixel, or null.</summary>
+    public string? UiPathAt(Vector2 pixel) => Ui.Raycast(pixel)?.Node.Path;
+
+    /// <summary>Drags the pointer from one pixel to another over <paramref name="frames"/> frames, then releases.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 6, float dt = DefaultStep)
+    {
+        PointerDown(from);
+        Step(dt);
+        for (var i = 1; i <= frames; i++)
+        {
+            PointerMove(Vector2.Lerp(from, to, i / (float)frames));
+            Step(dt);
+        }
+        PointerUp(to);
+        Step(dt);
+    }
+
+    /// <summary>The window pixel at the centre of a UI element (layouts applied first).</summary>
     public Vector2 ScreenPointOf(string path)
     {
         var node = Get(path);
         var rect = node.Get<UiRect>() ?? throw new InvalidOperationException($"\"{path}\" is not a UI element.");
         var canvas = rect.Canvas ?? throw new InvalidOperationException($"\"{path}\" is not on a canvas.");
-        return canvas.CanvasToScreen(Vector2.Transform(rect.Rect.Center, rect.DrawMatrix));
+        canvas.ApplyLayouts();
+        return canvas.CanvasToScreen(Vector2.Transform(rect.Rect.Center, rect.HitMatrix));
     }
+
+    // A target with no hit area of its own (a label on a button) is clicked through the element it lies on.
+    private static bool IsInside(Node target, Node hit) =>
+        target.IsDescendantOf(hit) && target.Get<Graphic>() is not { RaycastTarget: true };
 }
