@@ -27,6 +27,11 @@ public sealed class RenderingTests(Display display, ITestOutputHelper output)
         { "marker's red through the inset camera", 605, 212, "E61E1E" },
         { "marker's blue through the inset camera", 589, 240, "283CE6" },
         { "main camera's background just outside the inset", 530, 225, "203040" },
+        // The mask covers x 280..360, y 230..260; its child would cover x 240..400, y 212..278 unclipped.
+        { "masked child inside its mask", 320, 245, "E040E0" },
+        { "masked child left of its mask", 260, 245, "203040" },
+        { "masked child above its mask", 320, 220, "203040" },
+        { "masked child below its mask", 320, 270, "203040" },
     };
 
     [Theory]

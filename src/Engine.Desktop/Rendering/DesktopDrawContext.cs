@@ -3,7 +3,9 @@ using Engine.Assets;
 using Engine.Desktop.Text;
 using Engine.Maths;
 using Engine.Rendering;
+using Engine.UI;
 using Microsoft.Xna.Framework.Graphics;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
 using XnaColor = Microsoft.Xna.Framework.Color;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 using XnaVector3 = Microsoft.Xna.Framework.Vector3;
@@ -12,10 +14,12 @@ namespace Engine.Desktop.Rendering;
 
 /// <summary>
 /// The engine's drawing primitives over MonoGame: every quad and glyph goes through one batcher in window pixels.
-/// A pass (<see cref="BeginPass"/>) sets how the engine's y-up units map to the window.
+/// A pass (<see cref="BeginPass"/>) sets how the engine's y-up units map to the window; clips are scissor rectangles.
 /// </summary>
-public sealed class DesktopDrawContext : IDrawContext, IDisposable
+public sealed class DesktopDrawContext : IClipDrawContext, IDisposable
 {
+    private readonly Stack<Rectangle?> _clips = new();
+    private Rectangle? _clip;
     private readonly GraphicsDevice _device;
     private readonly QuadBatcher _batcher;
     private readonly AtlasTextures _textures;
@@ -39,11 +43,34 @@ public sealed class DesktopDrawContext : IDrawContext, IDisposable
     public int DrawCalls { get; private set; }
 
     /// <summary>Starts drawing with <paramref name="toPixels"/> mapping pass units to window pixels; an optional clip in pixels.</summary>
-    public void BeginPass(in Matrix3x2 toPixels, Microsoft.Xna.Framework.Rectangle? clip = null)
+    public void BeginPass(in Matrix3x2 toPixels, Rectangle? clip = null)
     {
         _toPixels = toPixels;
+        _clips.Clear();
+        _clip = clip;
         var pp = _device.PresentationParameters;
         _batcher.Begin(pp.BackBufferWidth, pp.BackBufferHeight, clip);
+    }
+
+    /// <summary>Limits drawing to the window pixels the placed rectangle covers (its bounds when rotated), within any outer clip.</summary>
+    public void PushClip(RectF rect, in Matrix3x2 transform)
+    {
+        var m = transform * _toPixels;
+        var bounds = UiRenderer.Bounds(rect, m);
+        var left = (int)MathF.Floor(bounds.X);
+        var top = (int)MathF.Floor(bounds.Y);
+        var pixels = new Rectangle(left, top, Math.Max(0, (int)MathF.Ceiling(bounds.XMax) - left), Math.Max(0, (int)MathF.Ceiling(bounds.YMax) - top));
+        if (_clip is { } outer) pixels = Rectangle.Intersect(pixels, outer);
+        _clips.Push(_clip);
+        _clip = pixels;
+        _batcher.SetScissor(pixels);
+    }
+
+    public void PopClip()
+    {
+        if (_clips.Count == 0) return;
+        _clip = _clips.Pop();
+        _batcher.SetScissor(_clip);
     }
 
     public void EndPass()
@@ -94,7 +121,7 @@ public sealed class DesktopDrawContext : IDrawContext, IDisposable
     public void Preload(Atlas atlas) => _textures.Get(atlas);
 
     /// <summary>Fills a rectangle given in window pixels (clearing part of the window).</summary>
-    internal void FillPixels(Microsoft.Xna.Framework.Rectangle rect, Color color)
+    internal void FillPixels(Rectangle rect, Color color)
     {
         var c = Premultiply(color);
         _batcher.Add(_white,

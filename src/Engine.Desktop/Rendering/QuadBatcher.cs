@@ -47,9 +47,21 @@ internal sealed class QuadBatcher : IDisposable
         _effect.Projection = Matrix.CreateOrthographicOffCenter(0, width, height, 0, 0, 1);
         _device.BlendState = BlendState.AlphaBlend;
         _device.DepthStencilState = DepthStencilState.None;
+        ApplyScissor(scissor);
+        DrawCalls = 0;
+    }
+
+    /// <summary>Draws what is queued, then limits what follows to <paramref name="scissor"/> (pixels; null for none).</summary>
+    public void SetScissor(Rectangle? scissor)
+    {
+        Flush();
+        ApplyScissor(scissor);
+    }
+
+    private void ApplyScissor(Rectangle? scissor)
+    {
         _device.RasterizerState = scissor == null ? RasterizerState.CullNone : ScissoredNoCull;
         if (scissor != null) _device.ScissorRectangle = scissor.Value;
-        DrawCalls = 0;
     }
 
     public void Add(Texture2D texture, in VertexPositionColorTexture topLeft, in VertexPositionColorTexture topRight,

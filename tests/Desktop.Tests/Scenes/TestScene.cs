@@ -12,7 +12,8 @@ namespace Desktop.Tests.Scenes;
 /// source rectangles below it, the ghost right of it, the marker
 /// again through a second camera's small viewport at the right edge, a world "T" below the centre, a canvas "T" at the centre, a title at the
 /// top, labels aligned to the
-/// corners (one wrapped) and a yellow panel in the bottom-left corner.
+/// corners (one wrapped), a masked magenta panel
+/// below the centre and a yellow panel in the bottom-left corner.
 /// </summary>
 public static class TestScene
 {
@@ -75,6 +76,14 @@ public static class TestScene
         var wrapped = AddLabel(canvas, "Wrapped", "bomb bomb bomb", TextAlign.TopRight, new Vector2(1, 1), new Vector2(-20, -200));
         wrapped.Wrap = true;
         wrapped.RectTransform.SizeDelta = new Vector2(300, 300);
+
+        // A mask with a child twice its size: only the part inside the mask may show.
+        var mask = canvas.Node.CreateChild("Mask");
+        mask.Add<UiRect>().Place(Vector2.Zero, new Vector2(840, 300), new Vector2(240, 90));
+        mask.Add<RectMask>();
+        var masked = mask.CreateChild("Masked");
+        masked.Add<UiRect>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(480, 200));
+        masked.Add<Image>().Color = Color.FromHex("#E040E0");
 
         var panel = canvas.Node.CreateChild("Panel");
         panel.Add<UiRect>().Place(Vector2.Zero, Vector2.Zero, new Vector2(240, 120));
