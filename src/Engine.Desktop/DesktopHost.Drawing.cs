@@ -33,6 +33,8 @@ public sealed partial class DesktopHost
     {
         var pp = GraphicsDevice.PresentationParameters;
         int width = pp.BackBufferWidth, height = pp.BackBufferHeight;
+        // A resize between update and draw: canvases and cameras must see the size drawn into.
+        scene.Loop.Screen.Resize(width, height);
         CollectCameras(scene);
         if (_cameras.Count == 0 || !_cameras[0].ClearBackground || !CoversWindow(_cameras[0].Viewport))
             GraphicsDevice.Clear(XnaColor.Black);
@@ -41,8 +43,7 @@ public sealed partial class DesktopHost
         {
             if (!canvas.IsActiveAndEnabled) continue;
             // Canvas units are y-up from the bottom-left; the window's pixels are y-down from the top-left.
-            var s = canvas.Scale;
-            ctx.BeginPass(new Matrix3x2(s, 0, 0, -s, 0, height));
+            ctx.BeginPass(canvas.CanvasToScreenMatrix);
             try { UiRenderer.DrawCanvas(canvas, ctx); }
             catch (Exception e) when (e is not AssetException) { DrawFailed(canvas, e); }
             ctx.EndPass();
