@@ -51,6 +51,35 @@ public sealed class SoundTests
         Assert.Matches("L{5,}Q{5,}L{5,}Q{5,}L{5,}Q{4,}$", shape);
     }
 
+    [Fact]
+    public void Volume_scales_the_loudness()
+    {
+        using var temp = new TempFolder();
+        var wav = temp["out.wav"];
+        var result = Play(temp, "volume", $"[general]\ndrivers=wave\n[wave]\nfile={wav}\n");
+
+        Assert.True(result.ExitCode == 0, result.ToString());
+        var wave = WaveFile.Read(wav);
+        var (first, second) = StretchPeaks(wave);
+        Assert.InRange(first / second, 3.5f, 4.5f);
+    }
+
+    /// <summary>The peaks of the first two loud stretches, split at the first long quiet gap.</summary>
+    private static (float First, float Second) StretchPeaks(WaveFile wave)
+    {
+        var peaks = new List<float>();
+        var window = wave.SampleRate / 20 * wave.Channels;
+        for (var start = 0; start + window <= wave.Samples.Length; start += window)
+        {
+            var peak = 0f;
+            for (var i = start; i < start + window; i++) peak = MathF.Max(peak, MathF.Abs(wave.Samples[i]));
+            peaks.Add(peak);
+        }
+        var loud = peaks.Select((p, i) => (p, i)).Where(x => x.p > 0.01f).ToList();
+        var gap = loud.Zip(loud.Skip(1)).First(pair => pair.Second.i - pair.First.i > 3).First.i;
+        return (loud.Where(x => x.i <= gap).Max(x => x.p), loud.Where(x => x.i > gap).Max(x => x.p));
+    }
+
     private static string RecordedShape(WaveFile wave)
     {
         var window = wave.SampleRate / 20 * wave.Channels;

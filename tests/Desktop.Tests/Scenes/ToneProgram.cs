@@ -6,7 +6,7 @@ namespace Desktop.Tests.Scenes;
 
 /// <summary>
 /// Plays through the MonoGame backend, printing the backend's name: "tones" plays a mono and a stereo tone to the
-/// end; "controls" plays a short looping tone and, in steps of <see cref="StepSeconds"/>, mutes, unmutes, pauses
+/// end; "volume" one tone at full and at quarter volume; "controls" plays a short looping tone and, in steps of <see cref="StepSeconds"/>, mutes, unmutes, pauses
 /// and resumes it, so a recording shows loud and quiet stretches in that order.
 /// </summary>
 public static class ToneProgram
@@ -19,6 +19,7 @@ public static class ToneProgram
         var backend = MonoGameAudioBackend.CreateOrSilent();
         Console.WriteLine("backend " + backend.Name);
         if (scenario == "controls") Controls(backend);
+        else if (scenario == "volume") Volumes(backend);
         else Tones(backend);
         (backend as IDisposable)?.Dispose();
         return 0;
@@ -41,6 +42,21 @@ public static class ToneProgram
         voice.Stop();
         Wait(backend, StepSeconds);
         Console.WriteLine($"playing {voice.IsPlaying}");
+    }
+
+    /// <summary>The same tone at full volume, then at a quarter, with a pause between.</summary>
+    private static void Volumes(IAudioBackend backend)
+    {
+        var clip = Tone("level", 1, 440, 0.3);
+        foreach (var volume in new[] { 1f, 0.25f })
+        {
+            using var voice = backend.CreateVoice(clip);
+            voice.Volume = volume;
+            voice.Play();
+            var waited = 0.0;
+            while (voice.IsPlaying && waited < 5) waited += Wait(backend, 0.01);
+            Wait(backend, StepSeconds);
+        }
     }
 
     private static double Wait(IAudioBackend backend, double seconds)
