@@ -32,7 +32,7 @@ public sealed class StartupErrorTests(Display display, ITestOutputHelper output)
             case "index not JSON": File.WriteAllText(Path.Combine(art, "test.json"), "{ \"image\": \"test.png\", "); break;
             case "sprite outside the image":
                 File.WriteAllText(Path.Combine(art, "test.json"),
-                    """{ "image": "test.png", "width": 64, "height": 32, "sprites": [ { "name": "marker", "x": 40, "y": 0, "w": 32, "h": 32 } ] }""");
+                    """{ "image": "test.png", "width": 66, "height": 32, "sprites": [ { "name": "marker", "x": 40, "y": 0, "w": 32, "h": 32 } ] }""");
                 break;
             case "image smaller than the index says":
                 new PngFile(16, 16, new byte[16 * 16 * 4]).Write(Path.Combine(art, "test.png"));

@@ -96,13 +96,11 @@ public sealed class DesktopDrawContext : IClipDrawContext, IDisposable
             texture = _textures.Get(sprite.Atlas);
             // Sources count from the sprite's bottom-left; the image counts rows from its top.
             float tw = texture.Width, th = texture.Height;
-            // Linear sampling at the region's edge would blend in the neighbouring sprite: stop half a texel inside.
-            float xMin = sprite.X + 0.5f, xMax = sprite.X + sprite.Width - 0.5f;
-            float yMin = sprite.Y + 0.5f, yMax = sprite.Y + sprite.Height - 0.5f;
-            u0 = Math.Clamp(sprite.X + source.X, xMin, xMax) / tw;
-            u1 = Math.Clamp(sprite.X + source.XMax, xMin, xMax) / tw;
-            v0 = Math.Clamp(sprite.Y + sprite.Height - source.YMax, yMin, yMax) / th;
-            v1 = Math.Clamp(sprite.Y + sprite.Height - source.Y, yMin, yMax) / th;
+            // Atlases leave a gap (or extruded edges) between regions, so sampling exactly to the edge does not bleed.
+            u0 = (sprite.X + source.X) / tw;
+            u1 = (sprite.X + source.XMax) / tw;
+            v0 = (sprite.Y + sprite.Height - source.YMax) / th;
+            v1 = (sprite.Y + sprite.Height - source.Y) / th;
         }
         _batcher.Add(texture,
             Vertex(new Vector2(destination.X, destination.YMax), m, c, u0, v0),
