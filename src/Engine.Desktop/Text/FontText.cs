@@ -16,7 +16,10 @@ public sealed partial class FontText : ITextMeasurer, IDisposable
 
     private readonly FontSystem _system;
     private readonly float _lineRatio;
+    private const int MaxCachedTexts = 512;
+
     private readonly List<string> _lines = new();
+    private readonly Dictionary<string, string[]> _paragraphs = new(StringComparer.Ordinal);
 
     private FontText(FontSystem system, string path)
     {
@@ -74,6 +77,19 @@ public sealed partial class FontText : ITextMeasurer, IDisposable
 
     private static float LineWidth(SpriteFontBase font, string line) => line.Length == 0 ? 0f : font.MeasureString(line).X;
 
+    /// <summary>
+    /// The text's lines between newlines. Labels hand over the same wrapped strings frame after frame, so the split
+    /// is kept per string rather than redone (and reallocated) on every draw.
+    /// </summary>
+    private string[] Paragraphs(string text)
+    {
+        if (_paragraphs.TryGetValue(text, out var cached)) return cached;
+        if (_paragraphs.Count >= MaxCachedTexts) _paragraphs.Clear();
+        var split = text.Replace("\r\n", "\n").Split('\n');
+        _paragraphs[text] = split;
+        return split;
+    }
+
     /// <summary>Splits into lines at newlines and, when <paramref name="maxWidth"/> (font pixels) is positive, between words.</summary>
     private void BreakLines(string text, SpriteFontBase font, float maxWidth)
     {
@@ -84,7 +100,7 @@ public sealed partial class FontText : ITextMeasurer, IDisposable
             _lines.Add(text);
             return;
         }
-        foreach (var paragraph in text.Replace("\r\n", "\n").Split('\n'))
+        foreach (var paragraph in Paragraphs(text))
         {
             if (maxWidth <= 0f || LineWidth(font, paragraph) <= maxWidth)
             {
