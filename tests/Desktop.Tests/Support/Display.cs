@@ -1,16 +1,18 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Desktop.Tests.Support;
 
 /// <summary>
-/// An X display for the window tests: the one in DISPLAY, else an Xvfb this fixture starts on a free display
-/// number (and stops afterwards). When neither is possible, <see cref="SkipReason"/> says why and tests skip.
+/// An X display for the window tests: the one in DISPLAY, else an Xvfb this fixture starts (it picks a free display
+/// number itself and reports it once it accepts clients) and stops afterwards. When neither is possible,
+/// <see cref="SkipReason"/> says why and tests skip.
 /// </summary>
 public sealed class Display : IDisposable
 {
-    private const int FirstDisplay = 90;
-    private const int LastDisplay = 190;
-    private Process? _xvfb;
+    private const int SigTerm = 15;
+    private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(15);
+    private readonly Process? _xvfb;
 
     public Display()
     {
@@ -26,32 +28,27 @@ public sealed class Display : IDisposable
             SkipReason = "Skipped: DISPLAY is unset and Xvfb is not installed (apt-get install xvfb).";
             return;
         }
-        for (var n = FirstDisplay; n <= LastDisplay && Name == null; n++)
+        var psi = new ProcessStartInfo(xvfb)
         {
-            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
-            var psi = new ProcessStartInfo(xvfb)
-            {
-                UseShellExecute = false,
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
-            };
-            foreach (var a in new[] { $":{n}", "-screen", "0", "1920x1080x24", "-nolisten", "tcp" }) psi.ArgumentList.Add(a);
-            var process = Process.Start(psi)!;
-            process.ErrorDataReceived += (_, _) => { };
-            process.BeginErrorReadLine();
-            process.BeginOutputReadLine();
-            if (WaitForSocket(process, $"/tmp/.X11-unix/X{n}"))
-            {
-                _xvfb = process;
-                Name = $":{n}";
-            }
-            else if (!process.HasExited)
-            {
-                process.Kill();
-                process.WaitForExit();
-            }
+            UseShellExecute = false,
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp" }) psi.ArgumentList.Add(a);
+        var process = Process.Start(psi)!;
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        // With -displayfd the server writes its display number once it is ready.
+        var line = process.StandardOutput.ReadLineAsync();
+        if (line.Wait(StartLimit) && int.TryParse(line.Result, out var number))
+        {
+            _xvfb = process;
+            Name = ":" + number;
+            return;
         }
-        if (Name == null) SkipReason = "Skipped: Xvfb would not start on any display from :90 to :190.";
+        Stop(process);
+        process.Dispose();
+        SkipReason = "Skipped: DISPLAY is unset and Xvfb did not start.";
     }
 
     /// <summary>The DISPLAY value for child processes, or null when there is none.</summary>
@@ -63,25 +60,23 @@ public sealed class Display : IDisposable
 
     public void Dispose()
     {
-        if (_xvfb is { HasExited: false })
-        {
-            _xvfb.Kill();
-            _xvfb.WaitForExit(5000);
-        }
-        _xvfb?.Dispose();
+        if (_xvfb == null) return;
+        Stop(_xvfb);
+        _xvfb.Dispose();
     }
 
-    /// <summary>The server is ready once its socket exists; one that exits (display taken) is not.</summary>
-    private static bool WaitForSocket(Process process, string socket)
+    /// <summary>Asks the server to quit, so it removes its lock file and socket; kills it only if it will not.</summary>
+    private static void Stop(Process process)
     {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < TimeSpan.FromSeconds(10))
-        {
-            if (File.Exists(socket)) return true;
-            if (process.WaitForExit(50)) return false;
-        }
-        return false;
+        if (process.HasExited) return;
+        kill(process.Id, SigTerm);
+        if (process.WaitForExit(5000)) return;
+        process.Kill();
+        process.WaitForExit();
     }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int kill(int pid, int signal);
 
     public static string? FindOnPath(string program)
     {
