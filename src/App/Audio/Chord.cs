@@ -1,11 +1,15 @@
 namespace App;
 
 /// <summary>
-/// A chord of a theme: its tones in root position, the same tones voiced close around the tonic
+/// A chord of a theme: its tones in root position, the same tones voiced close together in the pad register
 /// (so successive chords move by small steps) and its root in the bass register.
 /// </summary>
 internal sealed class Chord
 {
+    // Fixed registers whatever the key: the pad within G3 to F#4, the bass within G1 to F#2.
+    private const int PAD_LOW = 55;
+    private const int BASS_LOW = 31;
+
     private readonly int[] _rootPosition;
 
     private Chord(int[] rootPosition, int[] voiced, int bassRoot)
@@ -34,10 +38,9 @@ internal sealed class Chord
         if (rest.Contains('7')) tones.Add(Degree.Step(degree + 6, scale));
 
         int[] rootPosition = tones.ConvertAll(t => theme.Tonic + t).ToArray();
-        int low = theme.Tonic - 5;
-        int[] voiced = Array.ConvertAll(rootPosition, m => Place(m, low));
+        int[] voiced = Array.ConvertAll(rootPosition, m => Place(m, PAD_LOW));
         Array.Sort(voiced);
-        return new Chord(rootPosition, voiced, Place(rootPosition[0], theme.Tonic - 27));
+        return new Chord(rootPosition, voiced, Place(rootPosition[0], BASS_LOW));
     }
 
     /// <summary>The bass pitch of "R", "3", "5", "7" or "8"; other tokens are no note.</summary>

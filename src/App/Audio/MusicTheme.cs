@@ -12,7 +12,7 @@ internal sealed record MusicTheme
 {
     public required float Bpm { get; init; }
 
-    /// <summary>MIDI note of the tonic near middle C; the pad is voiced around it.</summary>
+    /// <summary>MIDI note of the tonic an octave below the melody's step 0; it sets the lead's register.</summary>
     public required int Tonic { get; init; }
 
     public required int[] Scale { get; init; }

@@ -23,7 +23,7 @@ internal static partial class MusicThemes
 
     private static readonly MusicTheme FOREST_2 = new()
     {
-        Bpm = 128, Tonic = 62, Scale = Scales.MIXOLYDIAN, Chords = "0 6 3 0", Swing = 0.12f, Seed = 15,
+        Bpm = 128, Tonic = 50, Scale = Scales.MIXOLYDIAN, Chords = "0 6 3 0", Swing = 0.12f, Seed = 15,
         Passes = ["bpahk", "bpahksl", "bpahksl", "bpahkslf"],
         Melody =
         [

@@ -24,7 +24,7 @@ internal static partial class MusicThemes
 
     private static readonly MusicTheme GALAXY_2 = new()
     {
-        Bpm = 116, Tonic = 63, Scale = Scales.MAJOR, Chords = "5 3 0 4", Seed = 24,
+        Bpm = 116, Tonic = 51, Scale = Scales.MAJOR, Chords = "5 3 0 4", Seed = 24,
         Passes = ["bpakh", "bpakshl", "bpakshlf"],
         Melody =
         [
@@ -43,7 +43,7 @@ internal static partial class MusicThemes
     // The boss: B minor synthwave, sixteenth arpeggios and a soaring lead.
     private static readonly MusicTheme GALAXY_BOSS = new()
     {
-        Bpm = 152, Tonic = 59, Scale = Scales.MINOR, Chords = "0 5 2 6", Seed = 25,
+        Bpm = 152, Tonic = 47, Scale = Scales.MINOR, Chords = "0 5 2 6", Seed = 25,
         Passes = ["bpakh", "bpakshl", "bpakshl", "bpakshlf"],
         Melody =
         [

@@ -7,7 +7,7 @@ internal static partial class MusicThemes
 {
     private static readonly MusicTheme ICE_1 = new()
     {
-        Bpm = 96, Tonic = 65, Scale = Scales.LYDIAN, Chords = "0 1 5 4", Seed = 20,
+        Bpm = 96, Tonic = 53, Scale = Scales.LYDIAN, Chords = "0 1 5 4", Seed = 20,
         Passes = ["bpah", "bpahkl", "bpahksl"],
         Melody =
         [
@@ -23,7 +23,7 @@ internal static partial class MusicThemes
 
     private static readonly MusicTheme ICE_2 = new()
     {
-        Bpm = 104, Tonic = 64, Scale = Scales.DORIAN, Chords = "0 3M 6 0", Seed = 21,
+        Bpm = 104, Tonic = 52, Scale = Scales.DORIAN, Chords = "0 3M 6 0", Seed = 21,
         Passes = ["bpah", "bpahksl", "bpahksl"],
         Melody =
         [

@@ -5,7 +5,7 @@ internal static partial class MusicThemes
 {
     private static readonly MusicTheme LAVA_1 = new()
     {
-        Bpm = 132, Tonic = 62, Scale = Scales.PHRYGIAN, Chords = "0 1 0 6", Seed = 17,
+        Bpm = 132, Tonic = 50, Scale = Scales.PHRYGIAN, Chords = "0 1 0 6", Seed = 17,
         Passes = ["bpkh", "bpkshl", "bpakshl", "bpakshlf"],
         Melody =
         [
@@ -39,7 +39,7 @@ internal static partial class MusicThemes
     // The boss: C minor at a gallop, heavy drums and doubled brass.
     private static readonly MusicTheme LAVA_BOSS = new()
     {
-        Bpm = 150, Tonic = 60, Scale = Scales.MINOR, Chords = "0 5 6 0", Seed = 19,
+        Bpm = 150, Tonic = 48, Scale = Scales.MINOR, Chords = "0 5 6 0", Seed = 19,
         Passes = ["bpkh", "bpakshl", "bpakshl", "bpakshlf"],
         Melody =
         [

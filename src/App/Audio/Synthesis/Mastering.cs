@@ -63,6 +63,14 @@ public static class Mastering
         }
     }
 
+    /// <summary>Fades the last <paramref name="frames"/> samples linearly to silence.</summary>
+    public static void FadeOut(Span<float> samples, int frames)
+    {
+        int count = Math.Min(frames, samples.Length);
+        Span<float> tail = samples[^count..];
+        for (int i = 0; i < tail.Length; i++) tail[i] *= (float)(tail.Length - 1 - i) / tail.Length;
+    }
+
     /// <summary>Scales so the loudest sample sits at the ceiling.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void NormalizePeak(Span<float> samples)

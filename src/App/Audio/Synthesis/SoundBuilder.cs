@@ -8,6 +8,9 @@ namespace App.Synthesis;
 /// </summary>
 public sealed class SoundBuilder
 {
+    // A one-shot may be cut inside its reverb tail; the fade keeps the cut from clicking.
+    private const float END_FADE_SECONDS = 0.03f;
+
     private readonly VoiceRenderer _voices;
     private uint _seed;
 
@@ -39,6 +42,7 @@ public sealed class SoundBuilder
         for (int i = 0; i < left.Length; i++) left[i] = 0.5f * (left[i] + right[i]);
         Mastering.RemoveDc(left, SampleRate, Mix.Loops);
         Mastering.NormalizePeak(left);
+        Mastering.FadeOut(left, (int)(END_FADE_SECONDS * SampleRate));
         return Mastering.ToPcm(left);
     }
 

@@ -10,7 +10,7 @@ namespace App.Synthesis;
 /// </summary>
 public sealed class StereoMix
 {
-    private const float EFFECT_WARMUP_SECONDS = 6f;
+    private const float EFFECT_WARMUP_SECONDS = 8f;
     private const float SQRT2 = 1.4142135f;
 
     private readonly int _sampleRate;
@@ -91,10 +91,14 @@ public sealed class StereoMix
     {
         if (Loops)
         {
-            int warmup = Math.Min(Frames, (int)(EFFECT_WARMUP_SECONDS * _sampleRate));
-            var discardLeft = new float[warmup];
-            var discardRight = new float[warmup];
-            effect(send.AsSpan(Frames - warmup), discardLeft, discardRight);
+            // Feed the effect the loop's own end (round and round when the loop is short), so its
+            // state at the start is what it is when the loop comes round again.
+            int warmup = (int)(EFFECT_WARMUP_SECONDS * _sampleRate);
+            var discardLeft = new float[Math.Min(warmup, Frames)];
+            var discardRight = new float[discardLeft.Length];
+            int first = warmup % Frames;
+            if (first > 0) effect(send.AsSpan(Frames - first), discardLeft.AsSpan(0, first), discardRight.AsSpan(0, first));
+            for (int lap = 0; lap < warmup / Frames; lap++) effect(send, discardLeft, discardRight);
         }
         effect(send, left, right);
     }

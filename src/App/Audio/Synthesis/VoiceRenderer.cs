@@ -101,7 +101,7 @@ public sealed class VoiceRenderer
             if (drive > 0f) x = FastMath.Tanh(x * (1f + drive)) * driveNorm;
 
             float level = amp.Next(held);
-            int left = frames - i;
+            int left = frames - 1 - i;
             if (left < END_FADE) level *= left * (1f / END_FADE);
             output[i] = x * level * gain;
         }
