@@ -53,7 +53,7 @@ internal static partial class MusicThemes
         Bass = "R R 8 R R R 8 R R R 8 R R 5 8 R",
         Arp = "0 1 2 3 4 3 2 1 0 1 2 3 4 5 4 3",
         Kick = "X...X...X...X...", Snare = "....X.......X...", Hat = "xoXoxoXoxoXoxoX-",
-        Lead = Instruments.SYNTH with { Cutoff = 3000f, Gain = 0.28f }, BassPatch = Instruments.SAW_BASS,
+        Lead = Instruments.SYNTH with { Cutoff = 3000f, Gain = 0.4f }, BassPatch = Instruments.SAW_BASS,
         PadPatch = Instruments.WARM_PAD with { Cutoff = 1600f }, ArpPatch = Instruments.PULSE_ARP with { Gain = 0.16f },
         Drums = Instruments.HEAVY, RoomSize = 0.5f, DelayBeats = 0.75f,
     };

@@ -17,7 +17,7 @@ internal static partial class MusicThemes
         Bass = "R _ _ _ _ _ _ _ 5 _ _ _ 8 _ _ _",
         Arp = "0 1 2 3 4 3 2 1 0 1 2 3 4 3 2 1",
         Kick = "X.........x.....", Snare = "........X.......", Hat = "x...x...x...x.x.",
-        Lead = Instruments.BELL, BassPatch = Instruments.ROUND_BASS with { Gain = 0.65f }, PadPatch = Instruments.GLASS_PAD,
+        Lead = Instruments.BELL, BassPatch = Instruments.ROUND_BASS with { Gain = 0.5f }, PadPatch = Instruments.GLASS_PAD,
         ArpPatch = Instruments.GLASS_ARP with { Gain = 0.2f }, Drums = Instruments.SOFT, RoomSize = 0.75f, DelayBeats = 0.75f, DelayFeedback = 0.45f,
     };
 

@@ -32,7 +32,7 @@ internal static partial class MusicThemes
         Bass = "R _ R 8 . R 5 . R _ R 8 . 5 R .",
         Arp = "0 1 2 1 3 2 1 2 0 1 2 1 3 2 4 3",
         Kick = "X..X..X...X..X..", Snare = "....X.......X...", Hat = "x.xxx.xxx.xxx.x-",
-        Lead = Instruments.SYNTH with { Drive = 0.6f, Cutoff = 1800f }, BassPatch = Instruments.SAW_BASS,
+        Lead = Instruments.SYNTH with { Drive = 0.6f, Cutoff = 1800f, Gain = 0.42f }, BassPatch = Instruments.SAW_BASS,
         PadPatch = Instruments.WARM_PAD, ArpPatch = Instruments.PLUCK with { Gain = 0.22f }, Drums = Instruments.ACOUSTIC, RoomSize = 0.45f, DelayBeats = 0.5f,
     };
 
@@ -50,7 +50,7 @@ internal static partial class MusicThemes
         Arp = "0 2 1 2 0 2 1 2 0 2 1 2 3 2 1 2",
         Pad = "x _ _ _ _ _ _ _ x _ _ _ _ _ . .",
         Kick = "X.X.X...X.X.X.x.", Snare = "....X.......X.o.", Hat = "XxxxXxxxXxxxXxxx",
-        Lead = Instruments.BRASS with { Cutoff = 1300f, Drive = 0.5f, Gain = 0.3f }, BassPatch = Instruments.SAW_BASS with { Drive = 1.5f },
+        Lead = Instruments.BRASS with { Cutoff = 1300f, Drive = 0.5f, Gain = 0.38f }, BassPatch = Instruments.SAW_BASS with { Drive = 1.5f },
         PadPatch = Instruments.STRINGS, ArpPatch = Instruments.PULSE_ARP, Drums = Instruments.HEAVY, RoomSize = 0.35f, DelayBeats = 0f,
     };
 }
