@@ -45,16 +45,16 @@ public static class AudioTable
         Music(Audio.TransitionTheme, "Audio/bgm-theme-transition"),
     ];
 
-    private static readonly Dictionary<Audio, AudioTableEntry> BY_ID = Entries.ToDictionary(e => e.Id);
-    private static readonly Dictionary<string, AudioTableEntry> BY_PATH = Entries.ToDictionary(e => e.Path, StringComparer.Ordinal);
+    private static readonly Dictionary<Audio, AudioTableEntry> _byId = Entries.ToDictionary(e => e.Id);
+    private static readonly Dictionary<string, AudioTableEntry> _byPath = Entries.ToDictionary(e => e.Path, StringComparer.Ordinal);
 
     /// <summary>The entry of <paramref name="id"/>; an id outside the enumeration throws <see cref="KeyNotFoundException"/>.</summary>
     public static AudioTableEntry Get(Audio id) =>
-        BY_ID.TryGetValue(id, out var entry) ? entry : throw new KeyNotFoundException($"No audio table entry for id {(int)id}.");
+        _byId.TryGetValue(id, out var entry) ? entry : throw new KeyNotFoundException($"No audio table entry for id {(int)id}.");
 
     /// <summary>The entry whose resource path is exactly <paramref name="path"/>.</summary>
     public static bool TryGet(string path, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out AudioTableEntry? entry) =>
-        BY_PATH.TryGetValue(path, out entry);
+        _byPath.TryGetValue(path, out entry);
 
     private static AudioTableEntry Sound(Audio id, string path, float volume) => new(id, path, volume, IsMusic: false);
 

@@ -126,7 +126,7 @@ internal static class Instruments
         Snare: new Patch
         {
             Wave = Waveform.Triangle, NoiseMix = 1.2f, Filter = FilterMode.HighPass, Cutoff = 900f, PitchDrop = 5f, PitchDropTime = 0.02f,
-            Amp = Envelope.Percussive(0.16f), Gain = 0.9f, ReverbSend = 0.22f,
+            Amp = Envelope.Percussive(0.16f), Gain = 0.7f, ReverbSend = 0.22f,
         },
         HiHat: new Patch { Wave = Waveform.Noise, Filter = FilterMode.HighPass, Cutoff = 8000f, Amp = Envelope.Percussive(0.045f), Gain = 0.3f, Pan = 0.25f, ReverbSend = 0.05f },
         OpenHat: new Patch { Wave = Waveform.Noise, Filter = FilterMode.HighPass, Cutoff = 7000f, Amp = Envelope.Percussive(0.3f), Gain = 0.24f, Pan = 0.25f, ReverbSend = 0.1f },
@@ -142,6 +142,6 @@ internal static class Instruments
     public static readonly DrumKit HEAVY = ACOUSTIC with
     {
         Kick = ACOUSTIC.Kick with { Drive = 1.2f, Amp = Envelope.Percussive(0.32f), Gain = 0.8f },
-        Snare = ACOUSTIC.Snare with { Cutoff = 700f, Drive = 0.8f, Amp = Envelope.Percussive(0.2f), Gain = 1f },
+        Snare = ACOUSTIC.Snare with { Cutoff = 700f, Drive = 0.8f, Amp = Envelope.Percussive(0.2f), Gain = 0.75f },
     };
 }

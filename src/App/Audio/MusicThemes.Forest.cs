@@ -8,7 +8,7 @@ internal static partial class MusicThemes
     private static readonly MusicTheme FOREST_1 = new()
     {
         Bpm = 120, Tonic = 55, Scale = Scales.MAJOR, Chords = "0 3 1 4", Swing = 0.16f, Seed = 14,
-        Passes = ["bpahk", "bpahksl", "bpahkslf"],
+        Passes = ["bpahk", "bpahkslc", "bpahkslf"],
         Melody =
         [
             "4 _ 4 5 4 2 0 _ | 3 _ 5 _ 7 _ 5 _ | 1 _ 3 _ 5 4 3 1 | 4 _ 6 _ 8 _ _ .",
@@ -24,7 +24,7 @@ internal static partial class MusicThemes
     private static readonly MusicTheme FOREST_2 = new()
     {
         Bpm = 128, Tonic = 50, Scale = Scales.MIXOLYDIAN, Chords = "0 6 3 0", Swing = 0.12f, Seed = 15,
-        Passes = ["bpahk", "bpahksl", "bpahksl", "bpahkslf"],
+        Passes = ["bpahk", "bpahkslc", "bpahksl", "bpahkslf"],
         Melody =
         [
             "0 _ 2 _ 4 _ 2 0 | -1 _ 1 _ 3 _ 1 -1 | 3 _ 5 _ 7 _ 5 3 | 4 _ 2 _ 0 _ _ .",
@@ -43,7 +43,7 @@ internal static partial class MusicThemes
     private static readonly MusicTheme FOREST_BOSS = new()
     {
         Bpm = 140, Tonic = 52, Scale = Scales.HARMONIC_MINOR, Chords = "0 5 3 4", Seed = 16,
-        Passes = ["bpkh", "bpkshl", "bpakshl", "bpakshlf"],
+        Passes = ["bpkh", "bpkshlc", "bpakshl", "bpakshlf"],
         Melody =
         [
             "0 _ 2 0 4 _ 2 0 | 5 _ 4 5 7 _ 5 4 | 3 _ 5 _ 7 5 3 2 | 4 _ 6 _ 4 _ _ .",

@@ -8,7 +8,7 @@ internal static partial class MusicThemes
     private static readonly MusicTheme GALAXY_1 = new()
     {
         Bpm = 108, Tonic = 57, Scale = Scales.MINOR, Chords = "0 6 5 6", Seed = 23,
-        Passes = ["bpah", "bpahksl", "bpahksl"],
+        Passes = ["bpah", "bpahkslc", "bpahksl"],
         Melody =
         [
             "4 _ _ _ 7 _ 4 _ | 6 _ _ _ 8 _ _ 6 | 5 _ _ _ 7 _ 9 _ | 8 _ _ 6 _ _ _ .",
@@ -25,7 +25,7 @@ internal static partial class MusicThemes
     private static readonly MusicTheme GALAXY_2 = new()
     {
         Bpm = 116, Tonic = 51, Scale = Scales.MAJOR, Chords = "5 3 0 4", Seed = 24,
-        Passes = ["bpakh", "bpakshl", "bpakshlf"],
+        Passes = ["bpakh", "bpakshlc", "bpakshlf"],
         Melody =
         [
             "5 _ 4 5 7 _ 4 _ | 3 _ 5 _ 7 _ 5 _ | 4 _ 2 _ 0 _ 2 4 | 6 _ 5 _ 4 _ _ .",
@@ -44,11 +44,11 @@ internal static partial class MusicThemes
     private static readonly MusicTheme GALAXY_BOSS = new()
     {
         Bpm = 152, Tonic = 47, Scale = Scales.MINOR, Chords = "0 5 2 6", Seed = 25,
-        Passes = ["bpakh", "bpakshl", "bpakshl", "bpakshlf"],
+        Passes = ["bpakh", "bpakshlc", "bpakshl", "bpakshlf"],
         Melody =
         [
             "0 _ 4 _ 2 _ 4 7 | 5 _ 4 _ 2 _ 0 _ | 2 _ 4 _ 6 _ 4 2 | 8 _ 6 _ 4 _ _ .",
-            "7 _ 7 8 9 _ 7 _ | 9 _ 8 7 4 _ _ . | 9 _ 11 _ 9 8 6 _ | 8 _ _ 6 _ _ 8 _",
+            "7 _ 7 8 9 _ 7 _ | 9 _ 8 7 5 _ _ . | 9 _ 11 _ 9 8 6 _ | 8 _ _ 6 _ _ 8 _",
         ],
         Bass = "R R 8 R R R 8 R R R 8 R R 5 8 R",
         Arp = "0 1 2 3 4 3 2 1 0 1 2 3 4 5 4 3",

@@ -8,7 +8,7 @@ internal static partial class MusicThemes
     private static readonly MusicTheme ICE_1 = new()
     {
         Bpm = 96, Tonic = 53, Scale = Scales.LYDIAN, Chords = "0 1 5 4", Seed = 20,
-        Passes = ["bpah", "bpahkl", "bpahksl"],
+        Passes = ["bpah", "bpahklc", "bpahksl"],
         Melody =
         [
             "4 _ _ _ 2 _ 4 _ | 5 _ _ 3 _ _ 1 _ | 7 _ _ 5 _ 4 5 _ | 6 _ _ _ 4 _ _ .",
@@ -24,7 +24,7 @@ internal static partial class MusicThemes
     private static readonly MusicTheme ICE_2 = new()
     {
         Bpm = 104, Tonic = 52, Scale = Scales.DORIAN, Chords = "0 3M 6 0", Seed = 21,
-        Passes = ["bpah", "bpahksl", "bpahksl"],
+        Passes = ["bpah", "bpahkslc", "bpahksl"],
         Melody =
         [
             "0 _ 1 2 4 _ 2 _ | 5 _ 3 _ 5 _ 7 _ | 1 _ 3 _ 6 _ 5 _ | 4 _ 2 _ 0 _ _ .",
@@ -43,7 +43,7 @@ internal static partial class MusicThemes
     private static readonly MusicTheme ICE_BOSS = new()
     {
         Bpm = 144, Tonic = 54, Scale = Scales.MINOR, Chords = "0 6 5 4M", Seed = 22,
-        Passes = ["bpakh", "bpakshl", "bpakshl", "bpakshlf"],
+        Passes = ["bpakh", "bpakshlc", "bpakshl", "bpakshlf"],
         Melody =
         [
             "0 _ 2 4 7 _ 4 2 | 6 _ 4 6 8 _ 6 4 | 5 _ 7 _ 9 _ 7 5 | 4 _ 6# _ 8 _ _ .",

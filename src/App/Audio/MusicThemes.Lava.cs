@@ -6,11 +6,11 @@ internal static partial class MusicThemes
     private static readonly MusicTheme LAVA_1 = new()
     {
         Bpm = 132, Tonic = 50, Scale = Scales.PHRYGIAN, Chords = "0 1 0 6", Seed = 17,
-        Passes = ["bpkh", "bpkshl", "bpakshl", "bpakshlf"],
+        Passes = ["bpkh", "bpkshlc", "bpakshl", "bpakshlf"],
         Melody =
         [
             "4 _ _ 3 4 _ 5 4 | 5 _ 3 _ 1 _ 3 _ | 2 _ 0 _ 2 3 4 _ | 3 _ 1 _ -1 _ _ .",
-            "7 _ 6 7 8 _ 7 _ | 8 _ 7 5 3 _ 5 _ | 4 _ 2 4 7 _ _ 4 | 6 _ 5 3 1 _ _ .",
+            "7 _ 6 7 9 _ 7 _ | 8 _ 7 5 3 _ 5 _ | 4 _ 2 4 7 _ _ 4 | 6 _ 5 3 1 _ _ .",
         ],
         Bass = "R _ . R . R 8 . R _ . R . 5 8 .",
         Arp = "0 . 1 . 2 . 1 . 0 . 1 . 2 . 3 .",
@@ -23,7 +23,7 @@ internal static partial class MusicThemes
     private static readonly MusicTheme LAVA_2 = new()
     {
         Bpm = 136, Tonic = 57, Scale = Scales.HARMONIC_MINOR, Chords = "0 3 5 4", Seed = 18,
-        Passes = ["bpakh", "bpaksh", "bpakshl", "bpakshlf"],
+        Passes = ["bpakh", "bpaksh", "bpakshlc", "bpakshlf"],
         Melody =
         [
             "0 _ 4 _ 2 _ 0 2 | 3 _ 5 _ 7 _ 5 3 | 5 _ 4 _ 5 7 9 _ | 6 _ 4 _ 6 _ _ .",
@@ -40,11 +40,11 @@ internal static partial class MusicThemes
     private static readonly MusicTheme LAVA_BOSS = new()
     {
         Bpm = 150, Tonic = 48, Scale = Scales.MINOR, Chords = "0 5 6 0", Seed = 19,
-        Passes = ["bpkh", "bpakshl", "bpakshl", "bpakshlf"],
+        Passes = ["bpkh", "bpakshlc", "bpakshl", "bpakshlf"],
         Melody =
         [
             "0 0 2 0 4 _ 2 _ | 5 5 7 5 9 _ 7 _ | 6 6 8 6 10 _ 8 _ | 7 _ 4 _ 2 _ 0 _",
-            "7 _ _ 6 7 _ 9 _ | 7 _ _ 5 4 _ 2 _ | 6 _ _ 5 6 _ 8 _ | 7 _ 6 _ 4 _ _ .",
+            "7 _ _ 6 7 _ 9 _ | 7 _ _ 6 5 _ 2 _ | 6 _ _ 5 6 _ 8 _ | 7 _ 6 _ 4 _ _ .",
         ],
         Bass = "R . R R R . R R R . R R 8 . R 5",
         Arp = "0 2 1 2 0 2 1 2 0 2 1 2 3 2 1 2",

@@ -28,7 +28,7 @@ internal static partial class MusicThemes
     private static readonly MusicTheme MENU = new()
     {
         Bpm = 112, Tonic = 60, Scale = Scales.MAJOR, Chords = "0 4 5 3", Seed = 13,
-        Passes = ["bpahk", "bpahksl", "bpahkslf"],
+        Passes = ["bpahk", "bpahkslc", "bpahkslf"],
         Melody =
         [
             "4 _ 2 4 7 _ 6 _ | 4 _ 1 _ 4 5 4 1 | 2 _ 0 2 5 _ 4 _ | 3 _ 2 3 5 _ _ .",
@@ -46,7 +46,7 @@ internal static partial class MusicThemes
     private static readonly MusicTheme TRANSITION = new()
     {
         Bpm = 88, Tonic = 58, Scale = Scales.MAJOR, Chords = "0 5 3 4", Seed = 26,
-        Passes = ["bpal", "bpalkh"],
+        Passes = ["bpal", "bpalkhc"],
         Melody =
         [
             "0 _ _ 2 4 _ _ _ | 5 _ _ 4 5 _ 7 _ | 7 _ _ 5 3 _ 5 _ | 6 _ _ _ 4 _ _ .",

@@ -75,17 +75,24 @@ internal static partial class SoundEffects
 
     private static short[] EnterDoor()
     {
-        var b = Builder(1.1f, 15, room: 0.6f);
+        // Through the exit: a rising portal swirl that settles on a soft major chord.
+        var b = Builder(1.3f, 15, room: 0.6f);
         var whoosh = new Patch
         {
-            Wave = Waveform.Noise, Filter = FilterMode.BandPass, Cutoff = 500f, Resonance = 3f,
-            FilterEnvOctaves = 3f, FilterEnv = new Envelope(0.35f, 0.3f, 0.3f, 0.3f),
-            Amp = new Envelope(0.25f, 0.2f, 0.6f, 0.3f), Gain = 0.8f, ReverbSend = 0.3f,
+            Wave = Waveform.Noise, Filter = FilterMode.BandPass, Cutoff = 400f, Resonance = 3f,
+            FilterEnvOctaves = 3f, FilterEnv = new Envelope(0.45f, 0.3f, 0.3f, 0.3f),
+            Amp = new Envelope(0.3f, 0.2f, 0.6f, 0.3f), Gain = 0.7f, ReverbSend = 0.3f,
         };
-        var chime = new Patch { Wave = Waveform.Triangle, Wave2 = Waveform.Sine, Wave2Mix = 0.5f, Wave2Semitones = 12f, Amp = Envelope.Percussive(0.35f), Gain = 0.55f, ReverbSend = 0.4f };
-        b.Note(whoosh, 0f, 0.35f, 1f);
-        int[] rise = [72, 76, 79, 84];
-        for (int i = 0; i < rise.Length; i++) b.Note(chime, 0.1f + 0.08f * i, 0.05f, Hz(rise[i]));
+        var swirl = new Patch
+        {
+            Wave = Waveform.Sine, Wave2 = Waveform.Triangle, Wave2Mix = 0.4f, Wave2Semitones = 7f,
+            PitchSlide = 19f, SlideTime = 0.45f, VibratoDepth = 0.8f, VibratoRate = 11f, VibratoDelay = 0f,
+            Amp = new Envelope(0.08f, 0.3f, 0.6f, 0.12f), Gain = 0.5f, ReverbSend = 0.35f,
+        };
+        var chord = new Patch { Wave = Waveform.Triangle, Wave2 = Waveform.Sine, Wave2Mix = 0.5f, Wave2Semitones = 12f, Amp = Envelope.Percussive(0.5f), Gain = 0.4f, ReverbSend = 0.45f };
+        b.Note(whoosh, 0f, 0.45f, 1f);
+        b.Note(swirl, 0f, 0.45f, Hz(60));
+        foreach (int m in new[] { 79, 83, 86 }) b.Note(chord, 0.48f, 0.05f, Hz(m));
         return b.RenderMono();
     }
 
