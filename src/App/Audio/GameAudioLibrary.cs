@@ -1,4 +1,5 @@
-using App.Synthesis;
+using App.Music;
+using App.Sounds;
 using Engine.Audio;
 
 namespace App;

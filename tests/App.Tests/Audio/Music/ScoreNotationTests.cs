@@ -1,6 +1,7 @@
+using App.Music;
 using App.Synthesis;
 
-namespace App.Tests;
+namespace App.Tests.Music;
 
 public class ScoreNotationTests
 {

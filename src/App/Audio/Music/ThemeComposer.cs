@@ -1,6 +1,6 @@
 using App.Synthesis;
 
-namespace App;
+namespace App.Music;
 
 /// <summary>
 /// Performs a <see cref="MusicTheme"/>: expands its progression, patterns and melodies into notes

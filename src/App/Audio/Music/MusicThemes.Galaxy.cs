@@ -1,6 +1,6 @@
 using App.Synthesis;
 
-namespace App;
+namespace App.Music;
 
 // Galaxy: spacey minor keys, pulse-width arpeggios through long echoes, synthwave for the boss.
 internal static partial class MusicThemes

@@ -1,4 +1,4 @@
-namespace App;
+namespace App.Music;
 
 // Lava: hot minor and Phrygian keys, growling saw bass and brass.
 internal static partial class MusicThemes

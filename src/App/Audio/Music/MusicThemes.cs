@@ -1,6 +1,6 @@
 using App.Synthesis;
 
-namespace App;
+namespace App.Music;
 
 /// <summary>The score of every music id. Each world has its own key, tempo and instruments.</summary>
 internal static partial class MusicThemes

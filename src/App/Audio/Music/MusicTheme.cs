@@ -1,6 +1,6 @@
 using App.Synthesis;
 
-namespace App;
+namespace App.Music;
 
 /// <summary>
 /// The score of one looping track: key, tempo, a chord progression played over several passes,

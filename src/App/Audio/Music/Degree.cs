@@ -1,4 +1,4 @@
-namespace App;
+namespace App.Music;
 
 /// <summary>Scale steps written as text: "0" the tonic, "7" its octave, "-1" the step below, "4#" a raised fifth.</summary>
 internal static class Degree

@@ -1,6 +1,6 @@
 using App.Synthesis;
 
-namespace App;
+namespace App.Music;
 
 /// <summary>The synthesised drums of a theme; the pitches are where each patch sounds best.</summary>
 internal sealed record DrumKit(Patch Kick, Patch Snare, Patch HiHat, Patch OpenHat, Patch Crash)

@@ -1,6 +1,6 @@
 using App.Synthesis;
 
-namespace App;
+namespace App.Music;
 
 // Ice: Lydian and Dorian colours, bells, glassy pads and a lot of air.
 internal static partial class MusicThemes

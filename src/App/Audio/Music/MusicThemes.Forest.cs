@@ -1,6 +1,6 @@
 using App.Synthesis;
 
-namespace App;
+namespace App.Music;
 
 // Forest: sunny major keys, marimba and flute, a light shuffle.
 internal static partial class MusicThemes

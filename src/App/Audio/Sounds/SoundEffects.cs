@@ -1,6 +1,6 @@
 using App.Synthesis;
 
-namespace App;
+namespace App.Sounds;
 
 /// <summary>
 /// The game's one-shot sounds, each a few synthesised notes. Mono, peak-normalised to -1 dBFS;

@@ -1,6 +1,6 @@
 using App.Synthesis;
 
-namespace App;
+namespace App.Sounds;
 
 // Buttons, timers and the shop: short, bright and tonal, so they sit above any music.
 internal static partial class SoundEffects

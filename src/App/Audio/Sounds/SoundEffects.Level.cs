@@ -1,6 +1,6 @@
 using App.Synthesis;
 
-namespace App;
+namespace App.Sounds;
 
 // Sounds of the level world: bombs, the hero, monsters and pick-ups.
 internal static partial class SoundEffects

@@ -1,4 +1,4 @@
-namespace App;
+namespace App.Music;
 
 /// <summary>Seven-note scales as semitones above the tonic.</summary>
 internal static class Scales

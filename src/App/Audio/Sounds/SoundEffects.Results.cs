@@ -1,6 +1,6 @@
 using App.Synthesis;
 
-namespace App;
+namespace App.Sounds;
 
 // The end-of-level jingles.
 internal static partial class SoundEffects

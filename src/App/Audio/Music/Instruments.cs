@@ -1,6 +1,6 @@
 using App.Synthesis;
 
-namespace App;
+namespace App.Music;
 
 /// <summary>The instrument patches the music themes are played on; themes vary them with <c>with</c>.</summary>
 internal static class Instruments

@@ -1,4 +1,4 @@
-namespace App;
+namespace App.Music;
 
 /// <summary>
 /// A chord of a theme: its tones in root position, the same tones voiced close together in the pad register
