@@ -23,7 +23,7 @@ internal sealed record MusicTheme
     /// <summary>Per pass: the layers that play, letters from "bpalksh" (bass, pad, arp, lead, kick, snare, hats) plus "c" for a crash at the pass start and "f" for a fill in its last bar.</summary>
     public required string[] Passes { get; init; }
 
-    /// <summary>Melodies in scale steps from the tonic an octave up ("7" is the next octave, "#"/"b" alter), one line per melody; pass n plays line n modulo the count.</summary>
+    /// <summary>Melodies in scale steps from the tonic an octave up ("7" is the next octave, "#"/"b" alter), one line per melody; the n-th pass with a lead plays line n modulo the count.</summary>
     public required string[] Melody { get; init; }
 
     /// <summary>Steps per melody token; 2 writes melodies in eighths.</summary>

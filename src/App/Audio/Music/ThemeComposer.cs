@@ -29,6 +29,7 @@ internal static class ThemeComposer
         mix.Reverb = new Reverb(SAMPLE_RATE, theme.RoomSize, 0.45f, theme.ReverbWet);
         if (theme.DelayBeats > 0f) mix.Delay = new PingPongDelay(SAMPLE_RATE, theme.DelayBeats * 60f / theme.Bpm, theme.DelayFeedback, 0.6f);
         var feel = new NoiseSource(theme.Seed * 31u + 7u);
+        int leadPasses = 0;
 
         for (int pass = 0; pass < theme.Passes.Length; pass++)
         {
@@ -49,7 +50,7 @@ internal static class ThemeComposer
             if (layers.Contains('c')) seq.Play(theme.Drums.Crash, passStart, 2, 60f, 0.8f);
             if (layers.Contains('l'))
             {
-                string[] melody = melodies[pass % melodies.Length];
+                string[] melody = melodies[leadPasses++ % melodies.Length];
                 PlayLine(seq, melody, passStart, theme.MelodyStep, 0.92f, theme.Lead, t => LeadPitch(t, theme), ref feel);
             }
         }
