@@ -1,0 +1,6 @@
+namespace App;
+
+public sealed class EmptyAction : IAction
+{
+    public IAction? Process(ILevelManager manager) => new EmptyAction();
+}

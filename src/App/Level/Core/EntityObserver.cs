@@ -1,0 +1,6 @@
+namespace App;
+
+/// <summary>The entity manager's observer record; it has no events.</summary>
+public sealed class EntityObserver
+{
+}

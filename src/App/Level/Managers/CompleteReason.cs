@@ -1,0 +1,7 @@
+namespace App;
+
+public enum CompleteReason
+{
+    EnterDoor = 0,
+    KillAllMonsters = 1,
+}

@@ -1,0 +1,7 @@
+namespace App;
+
+public enum FailureReason
+{
+    Killed = 0,
+    TimeOut = 1,
+}

@@ -1,0 +1,6 @@
+namespace App;
+
+public interface IObjectDestroyer<in T>
+{
+    bool Destroy(T instance);
+}

@@ -1,0 +1,5 @@
+namespace App;
+
+public interface IObjectPool<T> : IObjectCreator<T>, IObjectDestroyer<T>
+{
+}

@@ -1,0 +1,6 @@
+namespace App;
+
+public enum TutorialFlag
+{
+    FirstMessages = 0,
+}

@@ -1,0 +1,97 @@
+namespace Engine.Animation;
+
+/// <summary>
+/// Plays clips of one rig on a single track: <see cref="SetAnimation(string, bool)"/> replaces what plays (no
+/// blending), <see cref="Update"/> advances time and raises completions, <see cref="Apply"/> poses a skeleton.
+/// An unknown clip name is ignored (the current entry goes on) with one warning per rig and name.
+/// </summary>
+public sealed class AnimationState
+{
+    public AnimationState(SkeletonData data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        Data = data;
+    }
+
+    public SkeletonData Data { get; }
+
+    /// <summary>Multiplies frame time for every entry.</summary>
+    public float TimeScale { get; set; } = 1f;
+
+    /// <summary>The entry on the track, or null.</summary>
+    public TrackEntry? Current { get; private set; }
+
+    /// <summary>Counts track changes, so a drawer can tell that the pose is older than the entry.</summary>
+    public int Changes { get; private set; }
+
+    /// <summary>Raised for every completion of any entry, after the entry's own event.</summary>
+    public event Action<TrackEntry>? Complete;
+
+    /// <summary>Starts the named clip from its beginning, replacing the current entry; null when the rig has no such clip.</summary>
+    public TrackEntry? SetAnimation(string name, bool loop)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        var clip = Data.FindClip(name);
+        if (clip == null)
+        {
+            Data.WarnOnce("animation", name);
+            return null;
+        }
+        return SetAnimation(clip, loop);
+    }
+
+    public TrackEntry SetAnimation(SkeletonClip clip, bool loop)
+    {
+        ArgumentNullException.ThrowIfNull(clip);
+        Current = new TrackEntry(this, clip, loop);
+        Changes++;
+        return Current;
+    }
+
+    /// <summary>Empties the track; the next <see cref="Apply"/> leaves the setup pose.</summary>
+    public void ClearTrack()
+    {
+        Current = null;
+        Changes++;
+    }
+
+    /// <summary>Advances the current entry by <paramref name="dt"/> seconds (scaled) and raises the completions it passes.</summary>
+    public void Update(float dt)
+    {
+        var entry = Current;
+        if (entry == null) return;
+        var before = entry.TrackTime;
+        var after = before + dt * TimeScale * entry.TimeScale;
+        entry.TrackTime = after;
+        var d = entry.Clip.Duration;
+        if (d <= 0f)
+        {
+            // A clip with no length completes once, on its first update.
+            if (entry.CompletedCount == 0) Raise(entry);
+            return;
+        }
+        if (!entry.Loop)
+        {
+            if (before < d && after >= d) Raise(entry);
+            return;
+        }
+        var passes = (long)Math.Floor(after / d) - (long)Math.Floor(before / d);
+        // A handler may replace the entry; a replaced entry never completes again.
+        for (long i = 0; i < passes && entry.IsCurrent; i++) Raise(entry);
+    }
+
+    /// <summary>Poses <paramref name="skeleton"/>: setup pose, then the current entry at its animation time.</summary>
+    public void Apply(Skeleton skeleton)
+    {
+        ArgumentNullException.ThrowIfNull(skeleton);
+        skeleton.SetToSetupPose();
+        var entry = Current;
+        entry?.Clip.Apply(skeleton, entry.AnimationTime);
+    }
+
+    private void Raise(TrackEntry entry)
+    {
+        entry.RaiseComplete();
+        Complete?.Invoke(entry);
+    }
+}

@@ -1,0 +1,77 @@
+using System.Globalization;
+
+namespace Engine.Platform;
+
+/// <summary>The command line of the game: host options plus the game's own few.</summary>
+public sealed class HostOptions
+{
+    public string? ScreenshotFile { get; private set; }
+
+    /// <summary>Frames to render before the screenshot is written.</summary>
+    public int Frames { get; private set; } = 60;
+
+    public int? BenchFrames { get; private set; }
+
+    public string? DataDirectory { get; private set; }
+
+    public string? FontFile { get; private set; }
+
+    /// <summary>Opens this level directly.</summary>
+    public int? Level { get; private set; }
+
+    public string? ExportAudioDirectory { get; private set; }
+
+    public int Width { get; private set; } = 1280;
+
+    public int Height { get; private set; } = 720;
+
+    public static string Usage => """
+        Options:
+          --screenshot FILE   render --frames N frames (default 60), write the picture as PNG and exit
+          --frames N          frames to render before the screenshot
+          --bench-frames N    print median and 95th-percentile update and draw times over N frames, then exit
+          --data-dir DIR      keep preferences and logs in DIR
+          --font FILE         the TrueType font to draw text with
+          --size WxH          window size (default 1280x720)
+          --level N           open level N directly
+          --export-audio DIR  write every sound and music track as a WAV file into DIR and exit
+        """;
+
+    /// <summary>Parses the arguments; a bad one throws <see cref="ArgumentException"/> with a message for the user.</summary>
+    public static HostOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new HostOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var a = args[i];
+            string Next() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{a} needs a value.");
+            int NextInt(int min)
+            {
+                var v = Next();
+                return int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n >= min
+                    ? n
+                    : throw new ArgumentException($"{a} needs a whole number of at least {min}, not \"{v}\".");
+            }
+
+            switch (a)
+            {
+                case "--screenshot": o.ScreenshotFile = Next(); break;
+                case "--frames": o.Frames = NextInt(1); break;
+                case "--bench-frames": o.BenchFrames = NextInt(1); break;
+                case "--data-dir": o.DataDirectory = Next(); break;
+                case "--font": o.FontFile = Next(); break;
+                case "--level": o.Level = NextInt(0); break;
+                case "--export-audio": o.ExportAudioDirectory = Next(); break;
+                case "--size":
+                    var s = Next().Split('x');
+                    if (s.Length != 2 || !int.TryParse(s[0], out var w) || !int.TryParse(s[1], out var h) || w < 64 || h < 64)
+                        throw new ArgumentException($"--size needs WIDTHxHEIGHT, at least 64x64.");
+                    o.Width = w;
+                    o.Height = h;
+                    break;
+                default: throw new ArgumentException($"Unknown option \"{a}\".");
+            }
+        }
+        return o;
+    }
+}

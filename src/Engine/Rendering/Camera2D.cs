@@ -1,0 +1,80 @@
+using System.Numerics;
+using Engine.Maths;
+using Engine.Scenes;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// An orthographic camera at its node's world position. <see cref="OrthographicSize"/> is half the visible height
+/// in world units. Cameras draw in ascending <see cref="Depth"/>; a shake offset is added only when drawing.
+/// </summary>
+public sealed class Camera2D : Component
+{
+    public float OrthographicSize { get; set; } = 5f;
+
+    public int Depth { get; set; }
+
+    public Color BackgroundColor { get; set; } = new(0.08f, 0.09f, 0.12f);
+
+    public bool ClearBackground { get; set; } = true;
+
+    /// <summary>Bit mask of node layers this camera draws.</summary>
+    public int CullingMask { get; set; } = ~0;
+
+    /// <summary>Added to the position at draw time (camera shake).</summary>
+    public Vector2 ShakeOffset { get; set; }
+
+    /// <summary>Degrees added to the view's rotation at draw time.</summary>
+    public float ShakeRotation { get; set; }
+
+    /// <summary>The viewport as fractions of the screen (0..1), like a split-screen rectangle.</summary>
+    public RectF Viewport { get; set; } = new(0, 0, 1, 1);
+
+    public Vector2 Position => Transform.Position;
+
+    /// <summary>Half the visible width for a screen of the given aspect (width over height).</summary>
+    public float HalfWidth(float aspect) => OrthographicSize * aspect;
+
+    /// <summary>The visible world rectangle, without shake.</summary>
+    public RectF VisibleRect(float aspect)
+    {
+        var hw = HalfWidth(aspect);
+        var p = Position;
+        return new RectF(p.X - hw, p.Y - OrthographicSize, hw * 2, OrthographicSize * 2);
+    }
+
+    /// <summary>World to normalised view space (-1..1 on both axes, y up), shake included.</summary>
+    public Matrix3x2 ViewMatrix(float aspect)
+    {
+        var p = Position + ShakeOffset;
+        return Matrix3x2.CreateTranslation(-p.X, -p.Y)
+            * Matrix3x2.CreateRotation(-ShakeRotation * MathF.PI / 180f)
+            * Matrix3x2.CreateScale(1f / HalfWidth(aspect), 1f / OrthographicSize);
+    }
+
+    /// <summary>A window pixel (origin top-left, y down) to world coordinates.</summary>
+    public Vector2 ScreenToWorld(Vector2 pixel, float screenWidth, float screenHeight)
+    {
+        var aspect = screenWidth / screenHeight;
+        var nx = pixel.X / screenWidth * 2f - 1f;
+        var ny = 1f - pixel.Y / screenHeight * 2f;
+        return Position + new Vector2(nx * HalfWidth(aspect), ny * OrthographicSize);
+    }
+
+    public Vector2 WorldToScreen(Vector2 world, float screenWidth, float screenHeight)
+    {
+        var aspect = screenWidth / screenHeight;
+        var d = world - Position;
+        return new Vector2((d.X / HalfWidth(aspect) + 1f) * 0.5f * screenWidth, (1f - d.Y / OrthographicSize) * 0.5f * screenHeight);
+    }
+
+    /// <summary>The active camera with the highest depth (the one drawn last), or null.</summary>
+    public static Camera2D? Main(Scene scene)
+    {
+        Camera2D? best = null;
+        foreach (var root in scene.Roots)
+            foreach (var c in root.GetAllInChildren<Camera2D>())
+                if (c.IsActiveAndEnabled && (best == null || c.Depth >= best.Depth)) best = c;
+        return best;
+    }
+}

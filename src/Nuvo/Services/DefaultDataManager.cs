@@ -1,0 +1,66 @@
+using Engine.Diagnostics;
+using Engine.Storage;
+using Nuvo.Internal;
+
+namespace Nuvo;
+
+/// <summary>
+/// Persists each service's record as one JSON text under one key. A stored text that does not read as the record
+/// (not JSON, the wrong shape, or the text null) is kept under the key followed by ".corrupt" and the default is
+/// returned with one error in the log, so a damaged save never stops the game from starting.
+/// </summary>
+public sealed class DefaultDataManager : IDataManager
+{
+    public const string CORRUPT_SUFFIX = ".corrupt";
+
+    private readonly IPreferences _preferences;
+    private IJsonConverter? _impl;
+
+    public DefaultDataManager(IPreferences preferences) => _preferences = preferences ?? throw new ArgumentNullException(nameof(preferences));
+
+    public Task<bool> Initialize()
+    {
+        _impl ??= new GeneralJsonConverter();
+        return Task.FromResult(true);
+    }
+
+    public void Destroy()
+    {
+    }
+
+    public T Get<T>(string key, T defaultValue)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        var text = _preferences.GetString(key) ?? "";
+        if (text.Length == 0) return defaultValue;
+        var converter = Converter;
+        T? value;
+        try
+        {
+            value = converter.Deserialize<T>(text);
+        }
+        catch (System.Text.Json.JsonException e)
+        {
+            // Only a text that does not read as the record counts as corrupt; a record type the serialiser
+            // cannot handle is a programming error and must not be mistaken for a damaged save.
+            return Corrupt(key, text, defaultValue, e.Message);
+        }
+        return value is null ? Corrupt(key, text, defaultValue, "it holds no record") : value;
+    }
+
+    public void Set<T>(string key, T value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        _preferences.SetString(key, Converter.Serialize(value));
+    }
+
+    private IJsonConverter Converter =>
+        _impl ?? throw new InvalidOperationException("The data service is used before its initialisation.");
+
+    private T Corrupt<T>(string key, string text, T defaultValue, string reason)
+    {
+        _preferences.SetString(key + CORRUPT_SUFFIX, text);
+        Log.Error($"The stored record \"{key}\" cannot be read ({reason}); it is kept as \"{key}{CORRUPT_SUFFIX}\" and the default is used.");
+        return defaultValue;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Nuvo;
+
+/// <summary>A list of observer records that events are dispatched to.</summary>
+public interface IObserverManager<T>
+{
+    /// <summary>Registers the record; returns its id (never handed out twice by one manager).</summary>
+    int AddObserver(T observer);
+
+    /// <summary>Unregisters the record with that id; true when it was registered.</summary>
+    bool RemoveObserver(int id);
+
+    /// <summary>Applies the dispatcher to a snapshot of the registered records.</summary>
+    void DispatchEvent(Action<T> dispatcher);
+}
