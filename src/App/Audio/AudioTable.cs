@@ -1,3 +1,5 @@
+using Nuvo;
+
 namespace App;
 
 /// <summary>
@@ -55,6 +57,21 @@ public static class AudioTable
     /// <summary>The entry whose resource path is exactly <paramref name="path"/>.</summary>
     public static bool TryGet(string path, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out AudioTableEntry? entry) =>
         _byPath.TryGetValue(path, out entry);
+
+    /// <summary>
+    /// The table as the audio service takes it: id -> path and volume, entered in table order so
+    /// the service starts its loads in that order. A new map on every call, as start-up builds it.
+    /// </summary>
+    public static IReadOnlyDictionary<int, IAudioInfo> CreateInfos()
+    {
+        var infos = new KeyValuePair<Audio, IAudioInfo>[Entries.Count];
+        for (int i = 0; i < infos.Length; i++)
+        {
+            AudioTableEntry entry = Entries[i];
+            infos[i] = new KeyValuePair<Audio, IAudioInfo>(entry.Id, new AudioInfo(entry.Path, entry.Volume));
+        }
+        return infos.ToAudioTable();
+    }
 
     private static AudioTableEntry Sound(Audio id, string path, float volume) => new(id, path, volume, IsMusic: false);
 

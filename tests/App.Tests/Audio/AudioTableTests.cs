@@ -53,6 +53,18 @@ public class AudioTableTests
     }
 
     [Fact]
+    public void Audio_service_table_holds_every_entry_in_order()
+    {
+        var infos = AudioTable.CreateInfos();
+
+        Assert.Equal(AudioTable.Entries.Select(e => (int)e.Id), infos.Keys);
+        Assert.Equal("Audio/sfx-reward-coin-gem", infos[27].Path);
+        Assert.Equal(1f, infos[27].Volume);
+        Assert.All([9, 10, 11], id => Assert.Equal(0.5f, infos[id].Volume));
+        Assert.NotSame(infos, AudioTable.CreateInfos());
+    }
+
+    [Fact]
     public void Unknown_id_or_path_is_a_missing_key()
     {
         Assert.Throws<KeyNotFoundException>(() => AudioTable.Get((Audio)30));
