@@ -81,5 +81,18 @@ public class AudioTableTests
 
         Assert.Equal("Audio/sfx-click", click.Name);
         Assert.Equal(GameAudioLibrary.Create(Audio.Click).Samples, click.Samples);
+        Assert.Same(GameAudioLibrary.Get(Audio.Click), click);
+    }
+
+    [Fact]
+    public async Task Clips_prepared_in_the_background_are_the_shared_ones()
+    {
+        await GameAudioLibrary.PrepareInBackground([Audio.Countdown, Audio.PickHeart]);
+
+        var factory = GameAudioLibrary.Factories.Single(f => f.Key == "Audio/sfx-countdown").Value;
+        Assert.Same(GameAudioLibrary.Get(Audio.Countdown), factory());
+        Assert.Throws<KeyNotFoundException>(() => GameAudioLibrary.Get((Audio)31));
+        // A bad id fails at the call, not later on the worker thread.
+        Assert.Throws<KeyNotFoundException>(() => { _ = GameAudioLibrary.PrepareInBackground([(Audio)(-1)]); });
     }
 }
