@@ -7,7 +7,11 @@ internal static partial class MusicThemes
 {
     private static readonly MusicTheme ICE_1 = new()
     {
-        Bpm = 96, Tonic = 53, Scale = Scales.LYDIAN, Chords = "0 1 5 4", Seed = 20,
+        Bpm = 96,
+        Tonic = 53,
+        Scale = Scales.LYDIAN,
+        Chords = "0 1 5 4",
+        Seed = 20,
         Passes = ["bpah", "bpahklc", "bpahksl"],
         Melody =
         [
@@ -16,14 +20,26 @@ internal static partial class MusicThemes
         ],
         Bass = "R _ _ _ _ _ _ _ 5 _ _ _ 8 _ _ _",
         Arp = "0 1 2 3 4 3 2 1 0 1 2 3 4 3 2 1",
-        Kick = "X.........x.....", Snare = "........X.......", Hat = "x...x...x...x.x.",
-        Lead = Instruments.BELL, BassPatch = Instruments.ROUND_BASS with { Gain = 0.5f }, PadPatch = Instruments.GLASS_PAD,
-        ArpPatch = Instruments.GLASS_ARP with { Gain = 0.2f }, Drums = Instruments.SOFT, RoomSize = 0.75f, DelayBeats = 0.75f, DelayFeedback = 0.45f,
+        Kick = "X.........x.....",
+        Snare = "........X.......",
+        Hat = "x...x...x...x.x.",
+        Lead = Instruments.BELL,
+        BassPatch = Instruments.ROUND_BASS with { Gain = 0.5f },
+        PadPatch = Instruments.GLASS_PAD,
+        ArpPatch = Instruments.GLASS_ARP with { Gain = 0.2f },
+        Drums = Instruments.SOFT,
+        RoomSize = 0.75f,
+        DelayBeats = 0.75f,
+        DelayFeedback = 0.45f,
     };
 
     private static readonly MusicTheme ICE_2 = new()
     {
-        Bpm = 104, Tonic = 52, Scale = Scales.DORIAN, Chords = "0 3M 6 0", Seed = 21,
+        Bpm = 104,
+        Tonic = 52,
+        Scale = Scales.DORIAN,
+        Chords = "0 3M 6 0",
+        Seed = 21,
         Passes = ["bpah", "bpahkslc", "bpahksl"],
         Melody =
         [
@@ -32,17 +48,26 @@ internal static partial class MusicThemes
         ],
         Bass = "R _ _ . . R 5 . R _ _ . 8 _ 5 .",
         Arp = "0 . 2 1 3 . 2 1 0 . 2 1 4 . 3 2",
-        Kick = "X.......X.......", Snare = "....x.......x...", Hat = "x.o.x.o.x.o.x.o.",
+        Kick = "X.......X.......",
+        Snare = "....x.......x...",
+        Hat = "x.o.x.o.x.o.x.o.",
         Lead = Instruments.FLUTE with { Wave2 = Waveform.Triangle, Wave2Semitones = 12f, Gain = 0.45f },
-        BassPatch = Instruments.PULSE_BASS with { Cutoff = 500f }, PadPatch = Instruments.GLASS_PAD,
+        BassPatch = Instruments.PULSE_BASS with { Cutoff = 500f },
+        PadPatch = Instruments.GLASS_PAD,
         ArpPatch = Instruments.BELL with { Gain = 0.25f, Amp = new Envelope(0.002f, 0.5f, 0f, 0.5f), Pan = -0.3f },
-        Drums = Instruments.SOFT, RoomSize = 0.7f, DelayBeats = 0.75f,
+        Drums = Instruments.SOFT,
+        RoomSize = 0.7f,
+        DelayBeats = 0.75f,
     };
 
     // The boss: F-sharp minor down the Andalusian steps, cold strings and a hard pulse.
     private static readonly MusicTheme ICE_BOSS = new()
     {
-        Bpm = 144, Tonic = 54, Scale = Scales.MINOR, Chords = "0 6 5 4M", Seed = 22,
+        Bpm = 144,
+        Tonic = 54,
+        Scale = Scales.MINOR,
+        Chords = "0 6 5 4M",
+        Seed = 22,
         Passes = ["bpakh", "bpakshlc", "bpakshl", "bpakshlf"],
         Melody =
         [
@@ -52,9 +77,15 @@ internal static partial class MusicThemes
         Bass = "R . R . R . R 8 R . R . R . 5 .",
         Arp = "0 1 2 3 2 1 0 1 0 1 2 3 4 3 2 1",
         Pad = "x _ _ _ _ _ _ _ _ _ _ _ _ _ _ _",
-        Kick = "X...X...X...X...", Snare = "....X.......X...", Hat = "xxXxxxXxxxXxxxX-",
+        Kick = "X...X...X...X...",
+        Snare = "....X.......X...",
+        Hat = "xxXxxxXxxxXxxxX-",
         Lead = Instruments.SYNTH with { Wave = Waveform.Square, PulseWidth = 0.3f, Cutoff = 2800f },
-        BassPatch = Instruments.SAW_BASS with { Cutoff = 350f }, PadPatch = Instruments.STRINGS with { Gain = 0.11f },
-        ArpPatch = Instruments.GLASS_ARP with { Gain = 0.2f }, Drums = Instruments.HEAVY, RoomSize = 0.55f, DelayBeats = 0.5f,
+        BassPatch = Instruments.SAW_BASS with { Cutoff = 350f },
+        PadPatch = Instruments.STRINGS with { Gain = 0.11f },
+        ArpPatch = Instruments.GLASS_ARP with { Gain = 0.2f },
+        Drums = Instruments.HEAVY,
+        RoomSize = 0.55f,
+        DelayBeats = 0.5f,
     };
 }

@@ -27,7 +27,11 @@ internal static partial class MusicThemes
     // Bright and friendly: C major, I-V-vi-IV, plucked keys under a square-wave tune.
     private static readonly MusicTheme MENU = new()
     {
-        Bpm = 112, Tonic = 60, Scale = Scales.MAJOR, Chords = "0 4 5 3", Seed = 13,
+        Bpm = 112,
+        Tonic = 60,
+        Scale = Scales.MAJOR,
+        Chords = "0 4 5 3",
+        Seed = 13,
         Passes = ["bpahk", "bpahkslc", "bpahkslf"],
         Melody =
         [
@@ -37,15 +41,25 @@ internal static partial class MusicThemes
         Bass = "R _ _ . R _ 5 . R _ _ . 8 _ 5 .",
         Arp = "0 . 1 2 . 1 0 . 2 . 1 2 . 3 2 .",
         Pad = "x _ _ _ _ _ _ _ _ _ _ _ _ _ _ _",
-        Kick = "X.......X.x.....", Snare = "....x.......x...", Hat = "x.o.x.o.x.o.x.o-",
-        Lead = Instruments.CHIP, BassPatch = Instruments.ROUND_BASS, PadPatch = Instruments.WARM_PAD,
-        ArpPatch = Instruments.MARIMBA, Drums = Instruments.SOFT, RoomSize = 0.45f,
+        Kick = "X.......X.x.....",
+        Snare = "....x.......x...",
+        Hat = "x.o.x.o.x.o.x.o-",
+        Lead = Instruments.CHIP,
+        BassPatch = Instruments.ROUND_BASS,
+        PadPatch = Instruments.WARM_PAD,
+        ArpPatch = Instruments.MARIMBA,
+        Drums = Instruments.SOFT,
+        RoomSize = 0.45f,
     };
 
     // Between scenes: a slow, warm B-flat major hymn with bells.
     private static readonly MusicTheme TRANSITION = new()
     {
-        Bpm = 88, Tonic = 58, Scale = Scales.MAJOR, Chords = "0 5 3 4", Seed = 26,
+        Bpm = 88,
+        Tonic = 58,
+        Scale = Scales.MAJOR,
+        Chords = "0 5 3 4",
+        Seed = 26,
         Passes = ["bpal", "bpalkhc"],
         Melody =
         [
@@ -54,9 +68,15 @@ internal static partial class MusicThemes
         ],
         Bass = "R _ _ _ _ _ _ _ 5 _ _ _ _ _ _ _",
         Arp = "0 _ 1 _ 2 _ 3 _ 4 _ 3 _ 2 _ 1 _",
-        Kick = "X.......X.......", Snare = "................", Hat = "....x.......x...",
-        Lead = Instruments.BELL with { Gain = 0.5f }, BassPatch = Instruments.ROUND_BASS,
-        PadPatch = Instruments.STRINGS, ArpPatch = Instruments.GLASS_ARP with { Gain = 0.22f }, Drums = Instruments.SOFT,
-        RoomSize = 0.7f, DelayBeats = 1f,
+        Kick = "X.......X.......",
+        Snare = "................",
+        Hat = "....x.......x...",
+        Lead = Instruments.BELL with { Gain = 0.5f },
+        BassPatch = Instruments.ROUND_BASS,
+        PadPatch = Instruments.STRINGS,
+        ArpPatch = Instruments.GLASS_ARP with { Gain = 0.22f },
+        Drums = Instruments.SOFT,
+        RoomSize = 0.7f,
+        DelayBeats = 1f,
     };
 }

@@ -10,9 +10,19 @@ internal static partial class SoundEffects
         var b = Builder(2.6f, 21, room: 0.55f);
         var brass = new Patch
         {
-            Wave = Waveform.Square, PulseWidth = 0.3f, Wave2 = Waveform.Saw, Wave2Mix = 0.5f, Detune = 8f,
-            Filter = FilterMode.LowPass, Cutoff = 1500f, FilterEnvOctaves = 1.5f, FilterEnv = new Envelope(0.03f, 0.3f, 0.3f, 0.3f),
-            VibratoDepth = 0.2f, VibratoDelay = 0.3f, Amp = new Envelope(0.01f, 0.2f, 0.75f, 0.3f), ReverbSend = 0.25f,
+            Wave = Waveform.Square,
+            PulseWidth = 0.3f,
+            Wave2 = Waveform.Saw,
+            Wave2Mix = 0.5f,
+            Detune = 8f,
+            Filter = FilterMode.LowPass,
+            Cutoff = 1500f,
+            FilterEnvOctaves = 1.5f,
+            FilterEnv = new Envelope(0.03f, 0.3f, 0.3f, 0.3f),
+            VibratoDepth = 0.2f,
+            VibratoDelay = 0.3f,
+            Amp = new Envelope(0.01f, 0.2f, 0.75f, 0.3f),
+            ReverbSend = 0.25f,
         };
         var pad = new Patch { Wave = Waveform.Saw, Wave2 = Waveform.Saw, Wave2Mix = 0.8f, Detune = 12f, Filter = FilterMode.LowPass, Cutoff = 1800f, Amp = new Envelope(0.05f, 0.4f, 0.6f, 0.5f), Gain = 0.3f, ReverbSend = 0.35f };
         var bass = new Patch { Wave = Waveform.Triangle, Amp = new Envelope(0.005f, 0.3f, 0.6f, 0.3f), Gain = 0.8f, ReverbSend = 0f };
@@ -34,9 +44,17 @@ internal static partial class SoundEffects
         var b = Builder(2.8f, 22, room: 0.45f);
         var trombone = new Patch
         {
-            Wave = Waveform.Saw, Wave2 = Waveform.Square, Wave2Mix = 0.4f, Detune = 6f,
-            Filter = FilterMode.LowPass, Cutoff = 450f, Resonance = 1.4f, FilterEnvOctaves = 2.2f, FilterEnv = new Envelope(0.06f, 0.25f, 0.35f, 0.2f),
-            Amp = new Envelope(0.02f, 0.2f, 0.7f, 0.25f), ReverbSend = 0.2f,
+            Wave = Waveform.Saw,
+            Wave2 = Waveform.Square,
+            Wave2Mix = 0.4f,
+            Detune = 6f,
+            Filter = FilterMode.LowPass,
+            Cutoff = 450f,
+            Resonance = 1.4f,
+            FilterEnvOctaves = 2.2f,
+            FilterEnv = new Envelope(0.06f, 0.25f, 0.35f, 0.2f),
+            Amp = new Envelope(0.02f, 0.2f, 0.7f, 0.25f),
+            ReverbSend = 0.2f,
         };
         var last = trombone with { VibratoDepth = 0.45f, VibratoRate = 6f, VibratoDelay = 0.15f, PitchSlide = -1f, SlideTime = 1f };
         var bass = new Patch { Wave = Waveform.Triangle, Amp = new Envelope(0.01f, 0.3f, 0.6f, 0.3f), Gain = 0.6f, ReverbSend = 0f };

@@ -79,8 +79,20 @@ public class ScoreNotationTests
 
     private static readonly MusicTheme Theme = new()
     {
-        Bpm = 120, Tonic = 60, Scale = Scales.MAJOR, Chords = "0", Passes = ["b"], Melody = ["0"],
-        Bass = "R", Kick = ".", Snare = ".", Hat = ".",
-        Lead = new Patch(), BassPatch = new Patch(), PadPatch = new Patch(), ArpPatch = new Patch(), Drums = Instruments.SOFT,
+        Bpm = 120,
+        Tonic = 60,
+        Scale = Scales.MAJOR,
+        Chords = "0",
+        Passes = ["b"],
+        Melody = ["0"],
+        Bass = "R",
+        Kick = ".",
+        Snare = ".",
+        Hat = ".",
+        Lead = new Patch(),
+        BassPatch = new Patch(),
+        PadPatch = new Patch(),
+        ArpPatch = new Patch(),
+        Drums = Instruments.SOFT,
     };
 }

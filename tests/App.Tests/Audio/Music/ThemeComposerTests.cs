@@ -8,11 +8,23 @@ public class ThemeComposerTests
     // One bar at 240 bpm: a second of music, rendered in a blink.
     private static readonly MusicTheme Bar = new()
     {
-        Bpm = 240, Tonic = 60, Scale = Scales.MAJOR, Chords = "0", Passes = ["p"], Melody = ["."],
-        Bass = ".", Kick = ".", Snare = ".", Hat = ".",
-        Lead = new Patch(), BassPatch = new Patch(), ArpPatch = new Patch(), Drums = Instruments.SOFT,
+        Bpm = 240,
+        Tonic = 60,
+        Scale = Scales.MAJOR,
+        Chords = "0",
+        Passes = ["p"],
+        Melody = ["."],
+        Bass = ".",
+        Kick = ".",
+        Snare = ".",
+        Hat = ".",
+        Lead = new Patch(),
+        BassPatch = new Patch(),
+        ArpPatch = new Patch(),
+        Drums = Instruments.SOFT,
         PadPatch = new Patch { Wave = Waveform.Triangle, Amp = new Envelope(0.005f, 0.1f, 0.8f, 0.5f), ReverbSend = 0f },
-        DelayBeats = 0f, ReverbWet = 0f,
+        DelayBeats = 0f,
+        ReverbWet = 0f,
     };
 
     [Fact]
