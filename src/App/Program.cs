@@ -1,1 +1,3 @@
-System.Console.WriteLine("Fusegrid");
+using Engine.Desktop;
+
+return DesktopHost.Run(args, Path.Combine(AppContext.BaseDirectory, "Content"), (loop, options) => { });
