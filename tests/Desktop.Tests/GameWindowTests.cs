@@ -11,16 +11,17 @@ public sealed class GameWindowTests(Display display, ITestOutputHelper output)
     [Theory]
     [InlineData(new string[0], 1280, 720)]
     [InlineData(new[] { "--size", "800x600" }, 800, 600)]
-    public void Screenshot_has_the_window_size(string[] sizeArgs, int width, int height)
+    public void Screenshot_has_the_window_size_and_shows_the_game(string[] sizeArgs, int width, int height)
     {
         if (!Ready()) return;
         using var temp = new TempFolder();
         var file = temp["game.png"];
         var result = GameProcess.Run(GameProcess.RealGame,
-            ["--screenshot", file, "--frames", "2", "--data-dir", temp["data"], .. sizeArgs], Env());
+            ["--screenshot", file, "--frames", "10", "--data-dir", temp["data"], .. sizeArgs], Env());
         Assert.True(result.ExitCode == ExitCodes.Ok, result.ToString());
         var png = PngFile.Read(file);
         Assert.Equal((width, height), (png.Width, png.Height));
+        Assert.False(Pixels.IsFlat(png), "the game's first screen came out as one flat colour");
         var log = File.ReadAllText(Path.Combine(temp["data"], DesktopHost.LogFileName));
         Assert.Contains("Wrote " + file, log);
     }
