@@ -13,6 +13,11 @@ public static class ArtGenerator
     public static IReadOnlyList<AtlasDefinition> Atlases() =>
     [
         CommonAtlas.Definition(),
+        LevelAtlas.Definition(),
+        BombsAtlas.Definition(),
+        BackgroundsAtlas.Definition(),
+        CreaturesAtlas.Definition(),
+        UiAtlas.Definition(),
     ];
 
     /// <summary>Writes every atlas and the tileset; returns the file names written.</summary>
@@ -27,6 +32,9 @@ public static class ArtGenerator
             written.Add(atlas.IndexFileName);
         }
 
+        written.AddRange(TilesetWriter.Write(directory));
+        File.WriteAllText(Path.Combine(directory, CreaturesAtlas.BIND_POSE_FILE), CreaturesAtlas.BindPoseJson(), new System.Text.UTF8Encoding(false));
+        written.Add(CreaturesAtlas.BIND_POSE_FILE);
         return written;
     }
 }

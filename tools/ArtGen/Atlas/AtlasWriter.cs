@@ -11,7 +11,7 @@ public static class AtlasWriter
     public static byte[] EncodePng(SKBitmap bitmap)
     {
         using var pixmap = bitmap.PeekPixels();
-        var options = new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 9);
+        var options = new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 6);
         using var data = pixmap.Encode(options)
             ?? throw new InvalidOperationException("PNG encoding failed.");
         return data.ToArray();
@@ -69,5 +69,6 @@ public static class AtlasWriter
 
     private static string Int(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static string Number(float value) => Math.Round(value, 4).ToString("0.0###", CultureInfo.InvariantCulture);
+    // Negative zero prints as "-0.0"; normalise it.
+    private static string Number(float value) => (Math.Round(value, 4) is var r && r == 0 ? 0 : r).ToString("0.0###", CultureInfo.InvariantCulture);
 }
