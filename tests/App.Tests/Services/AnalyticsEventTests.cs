@@ -1,4 +1,3 @@
-using Engine.Hosting;
 using Nuvo;
 
 namespace App.Tests.Services;

@@ -86,7 +86,7 @@ public class IapManagerTests
         iap.Fx.Host.Step();
 
         Assert.True(second.IsCompleted);
-        Assert.Equal((false, "Failed to purchase"), second.Result);
+        Assert.Equal((false, "Failed to purchase"), Completed.Result(second));
         Assert.False(first.IsCompleted);
         Assert.Equal((true, null), iap.Fx.Await(first, "the first purchase"));
         Assert.Equal(["gem 400 400"], iap.Credits);

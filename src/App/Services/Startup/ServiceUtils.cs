@@ -88,4 +88,12 @@ public static partial class ServiceUtils
     }
 
     private static async Task<bool> StartOne(IService service) => await service.Initialize();
+
+    /// <summary>The audio table as the audio service takes it: id -> resource path and volume, in load order.</summary>
+    internal static IReadOnlyDictionary<int, IAudioInfo> CreateAudioTable()
+    {
+        var table = new Dictionary<int, IAudioInfo>();
+        foreach (var entry in AudioTable.Entries) table.Add((int)entry.Id, new AudioInfo(entry.Path, entry.Volume));
+        return table;
+    }
 }
