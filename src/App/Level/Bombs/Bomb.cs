@@ -31,6 +31,7 @@ public sealed partial class Bomb : Entity
     private readonly Stack<BombExplosion> _spareExplosions = new();
     private readonly HashSet<BombTouchComponent> _touchComponents = new();
     private Action<int> _onFuse = null!;
+    private CameraRig2D? _rig;
 
     /// <summary>The owner: the hero's manager.</summary>
     public ICharacterManager? CharacterManager { get; set; }
@@ -83,11 +84,16 @@ public sealed partial class Bomb : Entity
     /// <summary>Shakes the level camera, when there is a rig on it.</summary>
     public void Shake()
     {
+        // The rig is looked up once per scene: finding the main camera walks the whole scene.
+        if (_rig == null || _rig.IsDestroyed || !_rig.Node.ActiveInHierarchy) _rig = FindRig();
+        _rig?.Shake(ExplosionShake);
+    }
+
+    private CameraRig2D? FindRig()
+    {
         var scene = Node.Scene;
-        if (scene == null) return;
-        var camera = Camera2D.Main(scene);
-        var rig = camera?.Node.Get<CameraRig2D>() ?? camera?.Node.GetInParent<CameraRig2D>();
-        rig?.Shake(ExplosionShake);
+        var camera = scene == null ? null : Camera2D.Main(scene);
+        return camera?.Node.GetInParent<CameraRig2D>();
     }
 
     protected override void OnCreate()
