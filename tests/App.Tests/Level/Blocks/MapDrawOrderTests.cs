@@ -46,4 +46,18 @@ public class MapDrawOrderTests
 
         Assert.Empty(log.Errors);
     }
+
+    [Fact]
+    public void The_game_registers_every_map_object_from_its_content_folder()
+    {
+        var host = new Engine.Hosting.HeadlessHost(new Engine.Loop.GameLoopOptions { ContentRoot = Path.Combine(AppContext.BaseDirectory, "Content") });
+        var creator = new DefaultEntityCreator();
+        using var log = Engine.Diagnostics.Log.Capture();
+
+        MapObjectTemplates.Register(creator, host.Loop.Assets);
+
+        Assert.Empty(log.Errors);
+        foreach (var type in new[] { typeof(Bomb), typeof(BombFire), typeof(Block), typeof(BoosterBlock), typeof(LevelExit), typeof(BackgroundTilemap) })
+            Assert.True(creator.Has(type), type.Name);
+    }
 }
