@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.CameraRig;
 using Engine.Physics;
 using Engine.Rendering;
@@ -16,7 +17,7 @@ public sealed partial class Bomb : Entity
     public const string OLD_BOMB_LAYER = "Old Bomb";
 
     private static readonly CameraShake ExplosionShake =
-        new(0.2f, new System.Numerics.Vector2(0f, 0.5f), 5, 0f, -1f, new System.Numerics.Vector3(0f, 0f, 2f), 0.1f);
+        new(0.2f, new Vector2(0f, 0.5f), 5, 0f, -1f, new Vector3(0f, 0f, 2f), 0.1f);
 
     private TriggerEntity? _triggerEntity;
     private BombRenderer? _renderer;
