@@ -6,7 +6,7 @@ namespace Desktop.Tests;
 /// <summary>
 /// The test assembly doubles as a small game the tests start in a child process:
 /// "scene CONTENT [host options]" runs <see cref="TestScene"/> in the real window (writing the test atlas into
-/// CONTENT unless one is there), "faulty-scene" the same plus a renderer that always throws; "sound tones|controls" plays tones
+/// CONTENT unless one is there), "faulty-scene" the same plus a renderer that always throws; "ui-scene CONTENT" the UI showcase over the game's own content; "sound tones|controls" plays tones
 /// through the MonoGame sound backend.
 /// </summary>
 public static class Program
@@ -24,9 +24,11 @@ public static class Program
                 TestScene.Build(loop);
             });
         }
+        if (args.Length >= 2 && args[0] == "ui-scene")
+            return DesktopHost.Run(args[2..], args[1], (loop, _) => UiShowcase.Build(loop));
         if (args.Length >= 2 && args[0] == "sound")
             return ToneProgram.Run(args[1]);
-        Console.Error.WriteLine("usage: scene|faulty-scene CONTENT [options] | sound tones|controls");
+        Console.Error.WriteLine("usage: scene|faulty-scene|ui-scene CONTENT [options] | sound tones|controls");
         return 2;
     }
 }
