@@ -22,6 +22,7 @@ public class StartupTests
         ("purchases", () => ServiceLocator.Resolve<IIapManager>()),
         ("hero skins", () => ServiceLocator.Resolve<IHeroSkinManager>()),
         ("bomb skins", () => ServiceLocator.Resolve<IBombSkinManager>()),
+        ("shop boosters", () => ServiceLocator.Resolve<IShopBoosterManager>()),
     ];
 
     /// <summary>A loop with the native plug-ins started over the simulated phone side, the game's content and a short silent clip under every audio path.</summary>
@@ -72,8 +73,9 @@ public class StartupTests
 
         Assert.Equal(
             ["NullLogManager", "DefaultAnalyticsManager", "NullRemoteConfigManager", "NullAdsManager", "AssetSceneLoader", "DefaultDataManager",
-             "DefaultLevelService", "DefaultAudioManager", "DefaultStoreManager", "StoreIapManager", "DefaultHeroSkinManager", "DefaultBombSkinManager"],
-            services.Select(s => s.GetType().Name).Take(12));
+             "DefaultLevelService", "DefaultAudioManager", "DefaultStoreManager", "StoreIapManager", "DefaultHeroSkinManager", "DefaultBombSkinManager",
+             "DefaultShopBoosterManager"],
+            services.Select(s => s.GetType().Name));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace App;
 /// Builds every service, starts all their initialisations together and, only once every one has finished,
 /// registers them with the service locator in a fixed order. Nothing can be resolved before that.
 /// </summary>
-public static partial class ServiceUtils
+public static class ServiceUtils
 {
     /// <summary>Remote-configuration defaults.</summary>
     public const long LEVEL_LAYOUT_DEFAULT = 1;
@@ -54,15 +54,13 @@ public static partial class ServiceUtils
         var iapManager = StoreHelper.CreateIapManager(logManager, storeManager, purchaseStore, loop.Clock, settings.StoreProductPrefix);
         var heroSkinManager = new DefaultHeroSkinManager(dataManager);
         var bombSkinManager = new DefaultBombSkinManager(dataManager);
-        var shopBoosterManager = CreateShopBoosterManager(dataManager);
+        var shopBoosterManager = new DefaultShopBoosterManager(dataManager);
 
-        var services = new List<IService>
-        {
+        return
+        [
             logManager, analyticsManager, remoteConfigManager, adsManager, sceneLoader, dataManager, levelService,
-            audioManager, storeManager, iapManager, heroSkinManager, bombSkinManager,
-        };
-        if (shopBoosterManager != null) services.Add(shopBoosterManager);
-        return services;
+            audioManager, storeManager, iapManager, heroSkinManager, bombSkinManager, shopBoosterManager,
+        ];
     }
 
     /// <summary>
