@@ -1,6 +1,6 @@
 namespace App;
 
-/// <summary>The hero's looks.</summary>
+/// <summary>The hero's looks. The numbers are stored in the player's skin data; never renumber.</summary>
 public enum CharacterSkin
 {
     Skin1 = 0,
