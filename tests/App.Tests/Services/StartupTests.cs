@@ -44,7 +44,8 @@ public class StartupTests
     public void Every_service_resolves_only_once_start_up_has_completed()
     {
         using var fx = Game();
-        var startup = fx.Start(async () => { await ServiceUtils.Initialize(fx.Loop); return true; });
+        // As the splash scene calls it: on the main thread, for the running loop.
+        var startup = fx.Start(async () => { await ServiceUtils.Initialize(); return true; });
         var seenBefore = new List<object>();
 
         for (var frames = 0; !startup.IsCompleted; frames++)
@@ -61,6 +62,8 @@ public class StartupTests
         Assert.IsType<DefaultAnalyticsManager>(ServiceLocator.Resolve<IAnalyticsManager>());
         Assert.Equal(1L, ServiceLocator.Resolve<IRemoteConfigManager>().GetLong("level_layout"));
         Assert.Equal(1000, ServiceLocator.Resolve<IStoreManager>().GetBalance(StoreItemId.Gold));
+        // The desktop store has started and prices from the settings.
+        Assert.Equal("$0.99", ServiceLocator.Resolve<IIapManager>().GetItemPrice(IapItemId.GemPack0));
         Assert.Empty(fx.Log.Errors);
     }
 
