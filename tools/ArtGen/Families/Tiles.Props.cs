@@ -77,18 +77,29 @@ public static partial class Tiles
         }
     });
 
-    /// <summary>Stairs two cells wide: steps rise from left to right.</summary>
+    /// <summary>Stairs two cells wide, seen from above: each step a slab with its riser, climbing to the right.</summary>
     public static void Stairs(SKCanvas c, float w, float h, SKColor stone) => Scaled(c, h, () =>
     {
-        int steps = 6;
+        int steps = 5;
         float stepW = 2f * CELL / steps;
+        using (var sh = Ink.FillPaint(Palette.Shadow))
+        {
+            c.DrawRect(new SKRect(0, 104, 2 * CELL, 124), sh);
+        }
+
         for (int i = 0; i < steps; i++)
         {
-            using var step = Ink.RoundRect(i * stepW + 1, 10 - i, stepW - 2, 108 + i, 6);
-            Ink.Lit(c, step, stone.Lighten(i * 0.05f), 0.2f);
-            Ink.Stroke(c, step, stone.Outline(), 3);
-            using var nose = Ink.StrokePaint(stone.Lighten(0.35f), 3);
-            c.DrawLine(i * stepW + 6, 16, i * stepW + 6, 110, nose);
+            float x = i * stepW, lift = i * 4;
+            var top = stone.Lighten(0.08f + i * 0.07f);
+            using var riser = Ink.RoundRect(x, 14 - lift, 14, 100 + lift, 4);
+            Ink.Flat(c, riser, stone.Darken(0.25f));
+            using var slab = Ink.RoundRect(x + 10, 12 - lift, stepW - 8, 98 + lift, 6);
+            Ink.Lit(c, slab, top, 0.15f);
+            Ink.Stroke(c, slab, stone.Outline(), 3);
+            using var edge = Ink.StrokePaint(stone.Outline(), 3);
+            c.DrawLine(x + 2, 16 - lift, x + 2, 112, edge);
+            using var shine = Ink.StrokePaint(top.Lighten(0.4f), 3);
+            c.DrawLine(x + 16, 18 - lift, x + stepW - 6, 18 - lift, shine);
         }
     });
 
