@@ -13,6 +13,9 @@ public static class ArtGenerator
     public static IReadOnlyList<AtlasDefinition> Atlases() =>
     [
         CommonAtlas.Definition(),
+        LevelAtlas.Definition(),
+        BombsAtlas.Definition(),
+        BackgroundsAtlas.Definition(),
     ];
 
     /// <summary>Writes every atlas and the tileset; returns the file names written.</summary>
@@ -27,6 +30,7 @@ public static class ArtGenerator
             written.Add(atlas.IndexFileName);
         }
 
+        written.AddRange(TilesetWriter.Write(directory));
         return written;
     }
 }

@@ -11,7 +11,7 @@ public static class AtlasWriter
     public static byte[] EncodePng(SKBitmap bitmap)
     {
         using var pixmap = bitmap.PeekPixels();
-        var options = new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 9);
+        var options = new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 6);
         using var data = pixmap.Encode(options)
             ?? throw new InvalidOperationException("PNG encoding failed.");
         return data.ToArray();

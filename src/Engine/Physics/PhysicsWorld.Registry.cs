@@ -1,0 +1,284 @@
+using System.Numerics;
+using Engine.Scenes;
+using nkast.Aether.Physics2D.Dynamics;
+using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
+using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
+
+namespace Engine.Physics;
+
+public sealed partial class PhysicsWorld
+{
+    private const float DENSITY = 1f;
+
+    private readonly List<RigidBody2D> _bodies = new();
+    private readonly List<Collider2D> _colliders = new();
+    private readonly List<Collider2D> _scratch = new();
+
+    internal void Register(RigidBody2D body)
+    {
+        if (body.Registered) return;
+        if (body.WorldRef != null && body.WorldRef != this) body.WorldRef.Forget(body);
+        body.WorldRef = this;
+        var node = body.Node;
+        var position = node.Transform.Position;
+        var rotation = node.Transform.Rotation;
+        if (body.Native == null)
+        {
+            body.Native = _world.CreateBody(position.ToAether(), rotation * AetherMath.DEG_TO_RAD, RigidBody2D.ToAether(body.BodyType));
+            body.Native.Tag = body;
+        }
+        else
+        {
+            body.Native.BodyType = RigidBody2D.ToAether(body.BodyType);
+            var at = position.ToAether();
+            body.Native.SetTransformIgnoreContacts(ref at, rotation * AetherMath.DEG_TO_RAD);
+        }
+        body.SyncedPosition = position;
+        body.SyncedRotation = rotation;
+        body.HasMoveTarget = false;
+        body.ApplyMotionSettings();
+        body.ApplyStoredVelocity();
+        body.Native.Enabled = body.Simulated;
+        body.Registered = true;
+        body.ListIndex = _bodies.Count;
+        _bodies.Add(body);
+
+        // Colliders already enabled below that now have this as their nearest body move onto it.
+        _scratch.Clear();
+        node.GetAllInChildren(_scratch);
+        for (var i = 0; i < _scratch.Count; i++)
+        {
+            var c = _scratch[i];
+            if (!c.Registered || c.WorldRef != this || c.Body == body) continue;
+            if (FindBodyFor(c) != body) continue;
+            Detach(c);
+            Attach(c, body);
+        }
+        _scratch.Clear();
+    }
+
+    internal void Unregister(RigidBody2D body)
+    {
+        if (!body.Registered) return;
+        body.Registered = false;
+        RemoveAt(_bodies, body.ListIndex);
+        body.ListIndex = -1;
+        body.HasMoveTarget = false;
+        var native = body.Native!;
+        native.Enabled = false;
+        native.LinearVelocity = default;
+        native.AngularVelocity = 0f;
+        body.Velocity = Vector2.Zero;
+        body.AngularVelocity = 0f;
+
+        // Its colliders leave it. When only the body goes (its node stays active), they find the next body up or
+        // their own static body; when the node is going away they are about to leave the world themselves.
+        var node = body.Node;
+        var rehome = node.ActiveInHierarchy && !node.IsDestroyRequested;
+        _scratch.Clear();
+        _scratch.AddRange(body.Colliders);
+        for (var i = 0; i < _scratch.Count; i++)
+        {
+            var c = _scratch[i];
+            Detach(c);
+            if (rehome && c.Registered) Attach(c, FindBodyFor(c));
+        }
+        _scratch.Clear();
+    }
+
+    internal void Forget(RigidBody2D body)
+    {
+        Unregister(body);
+        if (body.Native != null)
+        {
+            _world.Remove(body.Native);
+            body.Native = null;
+        }
+        body.WorldRef = null;
+    }
+
+    internal void Register(Collider2D collider)
+    {
+        if (collider.Registered) return;
+        if (collider.WorldRef != null && collider.WorldRef != this) collider.WorldRef.Forget(collider);
+        collider.WorldRef = this;
+        collider.Registered = true;
+        collider.Generation++;
+        collider.ListIndex = _colliders.Count;
+        _colliders.Add(collider);
+        Attach(collider, FindBodyFor(collider));
+    }
+
+    internal void Unregister(Collider2D collider)
+    {
+        if (!collider.Registered) return;
+        Detach(collider);
+        collider.Registered = false;
+        RemoveAt(_colliders, collider.ListIndex);
+        collider.ListIndex = -1;
+    }
+
+    internal void Forget(Collider2D collider)
+    {
+        Unregister(collider);
+        if (collider.OwnBody != null)
+        {
+            _world.Remove(collider.OwnBody);
+            collider.OwnBody = null;
+        }
+        collider.Fixture = null;
+        collider.FixtureHost = null;
+        collider.WorldRef = null;
+    }
+
+    /// <summary>Rebuilds a registered collider's fixture after a shape change.</summary>
+    internal void Reattach(Collider2D collider)
+    {
+        var body = collider.Body;
+        Detach(collider);
+        Attach(collider, body != null && body.Registered ? body : FindBodyFor(collider));
+    }
+
+    internal void ApplySimulated(RigidBody2D body) => body.Native!.Enabled = body.Simulated;
+
+    /// <summary>The nearest enabled rigid body of this world on the collider's node or above it.</summary>
+    private RigidBody2D? FindBodyFor(Collider2D collider)
+    {
+        for (var n = collider.Node; n != null; n = n.Parent)
+        {
+            var components = n.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is RigidBody2D { Registered: true } rb && rb.WorldRef == this) return rb;
+        }
+        return null;
+    }
+
+    private void Attach(Collider2D collider, RigidBody2D? body)
+    {
+        AetherBody host;
+        ColliderPlacement placement;
+        if (body != null)
+        {
+            host = body.Native!;
+            placement = PlacementOnBody(collider, body);
+        }
+        else
+        {
+            host = EnsureOwnBody(collider);
+            placement = new ColliderPlacement(collider.Offset * collider.Transform.LossyScale, 0f, collider.Transform.LossyScale);
+        }
+
+        var fixture = collider.Fixture;
+        if (fixture != null && (collider.ShapeDirty || collider.FixtureHost != host || collider.BuiltPlacement != placement))
+        {
+            fixture.Body?.Remove(fixture);
+            fixture = null;
+        }
+        if (fixture == null)
+        {
+            fixture = new Fixture(collider.CreateShape(placement, DENSITY))
+            {
+                Tag = collider,
+                Friction = 0f,
+                Restitution = 0f,
+            };
+            collider.Fixture = fixture;
+            collider.FixtureHost = host;
+            collider.BuiltPlacement = placement;
+            collider.ShapeDirty = false;
+            collider.AppliedLayer = -1;
+        }
+        fixture.IsSensor = collider.IsTrigger;
+        if (fixture.Body == null) host.Add(fixture);
+        ApplyFilter(collider);
+
+        collider.Body = body;
+        if (body != null)
+        {
+            body.Colliders.Add(collider);
+        }
+        else
+        {
+            var t = collider.Transform;
+            var position = t.Position;
+            var rotation = t.Rotation;
+            var at = position.ToAether();
+            host.SetTransformIgnoreContacts(ref at, rotation * AetherMath.DEG_TO_RAD);
+            collider.SyncedPosition = position;
+            collider.SyncedRotation = rotation;
+            host.Enabled = true;
+        }
+    }
+
+    private void Detach(Collider2D collider)
+    {
+        var body = collider.Body;
+        if (body != null)
+        {
+            var fixture = collider.Fixture;
+            if (fixture?.Body != null) fixture.Body.Remove(fixture);
+            body.Colliders.Remove(collider);
+            collider.Body = null;
+        }
+        else if (collider.OwnBody != null)
+        {
+            // The fixture stays on the disabled own body, ready for the next enable of a pooled object.
+            collider.OwnBody.Enabled = false;
+        }
+    }
+
+    private AetherBody EnsureOwnBody(Collider2D collider)
+    {
+        if (collider.OwnBody == null)
+        {
+            collider.OwnBody = _world.CreateBody(default, 0f, AetherBodyType.Static);
+            collider.OwnBody.Enabled = false;
+        }
+        return collider.OwnBody;
+    }
+
+    /// <summary>The collider's shape placement in its body's space, from the two nodes' world transforms.</summary>
+    private static ColliderPlacement PlacementOnBody(Collider2D collider, RigidBody2D body)
+    {
+        var scale = collider.Transform.LossyScale;
+        if (ReferenceEquals(collider.Node, body.Node))
+            return new ColliderPlacement(collider.Offset * scale, 0f, scale);
+        var colliderWorld = collider.Transform.WorldMatrix;
+        Matrix3x2.Invert(body.Transform.WorldMatrix, out var toBody);
+        var center = Vector2.Transform(Vector2.Transform(collider.Offset, colliderWorld), toBody);
+        var angle = (collider.Transform.Rotation - body.Transform.Rotation) * AetherMath.DEG_TO_RAD;
+        return new ColliderPlacement(center, angle, scale);
+    }
+
+    /// <summary>Sets a collider's fixture filter from its layer and the layer matrix.</summary>
+    internal void ApplyFilter(Collider2D collider)
+    {
+        var fixture = collider.Fixture;
+        if (fixture == null) return;
+        var layer = collider.Layer;
+        if (!PhysicsLayers.IsValid(layer)) layer = PhysicsLayers.DEFAULT_LAYER;
+        collider.AppliedLayer = collider.Layer;
+        var category = (Category)(1 << layer);
+        var mask = (Category)PhysicsLayers.GetCollisionMask(layer);
+        if (fixture.CollisionCategories != category) fixture.CollisionCategories = category;
+        if (fixture.CollidesWith != mask) fixture.CollidesWith = mask;
+    }
+
+    private static void RemoveAt<T>(List<T> list, int index) where T : class
+    {
+        var last = list.Count - 1;
+        if (index != last)
+        {
+            var moved = list[last];
+            list[index] = moved;
+            SetIndex(moved, index);
+        }
+        list.RemoveAt(last);
+    }
+
+    private static void SetIndex(object item, int index)
+    {
+        if (item is RigidBody2D rb) rb.ListIndex = index;
+        else if (item is Collider2D c) c.ListIndex = index;
+    }
+}
