@@ -16,6 +16,8 @@ public static class ArtGenerator
         LevelAtlas.Definition(),
         BombsAtlas.Definition(),
         BackgroundsAtlas.Definition(),
+        CreaturesAtlas.Definition(),
+        UiAtlas.Definition(),
     ];
 
     /// <summary>Writes every atlas and the tileset; returns the file names written.</summary>
@@ -31,6 +33,8 @@ public static class ArtGenerator
         }
 
         written.AddRange(TilesetWriter.Write(directory));
+        File.WriteAllText(Path.Combine(directory, CreaturesAtlas.BIND_POSE_FILE), CreaturesAtlas.BindPoseJson(), new System.Text.UTF8Encoding(false));
+        written.Add(CreaturesAtlas.BIND_POSE_FILE);
         return written;
     }
 }

@@ -69,5 +69,6 @@ public static class AtlasWriter
 
     private static string Int(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static string Number(float value) => Math.Round(value, 4).ToString("0.0###", CultureInfo.InvariantCulture);
+    // Negative zero prints as "-0.0"; normalise it.
+    private static string Number(float value) => (Math.Round(value, 4) is var r && r == 0 ? 0 : r).ToString("0.0###", CultureInfo.InvariantCulture);
 }

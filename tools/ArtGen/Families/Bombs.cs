@@ -289,11 +289,12 @@ public static class Bombs
                     p.AddRoundRect(new SKRect(-2, 64 - w * 0.5f, 130, 64 + w * 0.5f), w * 0.3f, w * 0.3f);
                     var v = new SKPath();
                     v.AddRoundRect(new SKRect(64 - w * 0.5f, -2, 64 + w * 0.5f, 130), w * 0.3f, w * 0.3f);
-                    var cross = p.Op(v, SKPathOp.Union);
-                    cross.AddCircle(64, 64, w * 0.72f + wob);
+                    using var disc = Ink.Circle(64, 64, w * 0.72f + wob);
+                    using var cross = p.Op(v, SKPathOp.Union);
                     p.Dispose();
                     v.Dispose();
-                    return cross;
+                    // Union rather than AddCircle: opposite windings would punch a hole in the middle.
+                    return cross.Op(disc, SKPathOp.Union);
                 }, frame);
                 if (skin == 6)
                 {
@@ -315,9 +316,9 @@ public static class Bombs
                 c.RotateDegrees(angle, 64, 64);
                 FireLayers(c, outer, middle, core, (w) =>
                 {
-                    var p = Wavy(-2, 86, 64, w * 0.5f, frame);
-                    p.AddCircle(88 - w * 0.1f, 64, w * 0.5f);
-                    return p;
+                    using var band = Wavy(-2, 86, 64, w * 0.5f, frame);
+                    using var tip = Ink.Circle(88 - w * 0.1f, 64, w * 0.5f);
+                    return band.Op(tip, SKPathOp.Union);
                 }, frame);
                 break;
         }

@@ -1,21 +1,14 @@
-using ArtGen.Drawing;
 using SkiaSharp;
 
 namespace ArtGen.Families;
 
-/// <summary>Small front views of creatures, for the tileset and icons.</summary>
+/// <summary>Small front views of creatures, for the tileset markers.</summary>
 public static partial class Creatures
 {
     public static void DrawPortrait(SKCanvas c, float size, string creature)
     {
-        c.Save();
-        c.Scale(size / 128f);
-        var col = ColorOf(creature);
-        using var body = Ink.RoundRect(18, 22, 92, 90, 40);
-        Ink.Body(c, body, col, 5);
-        Bombs.Eyes(c, 48, 58, 80, 58, 10, 0);
-        using var mouth = Ink.StrokePaint(col.Outline(), 4);
-        c.DrawArc(new SKRect(48, 70, 80, 92), 20, 140, false, mouth);
-        c.Restore();
+        var folder = creature.StartsWith("Boss", StringComparison.Ordinal) ? $"boss/{creature}" : $"monster/{creature}";
+        var figure = CreaturesAtlas.Figures().First(f => f.Folder == folder);
+        Ui.Avatar(c, size, figure, 1f);
     }
 }

@@ -178,7 +178,6 @@ public static partial class Tiles
                 using (var jelly = new SKPath())
                 {
                     jelly.AddRoundRect(new SKRect(12, 16, 116, 114), 30, 30);
-                    using var p = Ink.FillPaint(Palette.Mint);
                     Ink.Body(c, jelly, Palette.Hex(0x6EDC9A), 5, shadow: false, light: 0.45f);
                 }
 

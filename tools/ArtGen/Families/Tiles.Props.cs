@@ -77,18 +77,35 @@ public static partial class Tiles
         }
     });
 
-    /// <summary>Stairs two cells wide: steps rise from left to right.</summary>
+    /// <summary>
+    /// Stairs two cells wide, in the game's top-down view: treads climb towards the top of the
+    /// picture, each over the dark riser of the step above, between two side walls.
+    /// </summary>
     public static void Stairs(SKCanvas c, float w, float h, SKColor stone) => Scaled(c, h, () =>
     {
-        int steps = 6;
-        float stepW = 2f * CELL / steps;
+        const float width = 2 * CELL;
+        int steps = 4;
+        float stepH = (CELL - 8f) / steps;
         for (int i = 0; i < steps; i++)
         {
-            using var step = Ink.RoundRect(i * stepW + 1, 10 - i, stepW - 2, 108 + i, 6);
-            Ink.Lit(c, step, stone.Lighten(i * 0.05f), 0.2f);
-            Ink.Stroke(c, step, stone.Outline(), 3);
-            using var nose = Ink.StrokePaint(stone.Lighten(0.35f), 3);
-            c.DrawLine(i * stepW + 6, 16, i * stepW + 6, 110, nose);
+            // Lower steps are nearer the viewer: a touch darker and drawn last.
+            int k = steps - 1 - i;
+            float y = 4 + k * stepH;
+            var tread = stone.Lighten(0.25f - k * 0.06f);
+            using var riser = Ink.FillPaint(stone.Darken(0.3f));
+            c.DrawRect(new SKRect(16, y + stepH - 10, width - 16, y + stepH), riser);
+            using var slab = Ink.RoundRect(16, y, width - 32, stepH - 8, 4);
+            Ink.Lit(c, slab, tread, 0.12f);
+            Ink.Stroke(c, slab, stone.Outline(), 2.5f);
+            using var shine = Ink.StrokePaint(tread.Lighten(0.45f), 2.5f);
+            c.DrawLine(24, y + 3, width - 24, y + 3, shine);
+        }
+
+        foreach (float x in new[] { 0f, width - 18 })
+        {
+            using var wall = Ink.RoundRect(x + 1, 0, 17, CELL, 5);
+            Ink.Lit(c, wall, stone.Darken(0.1f), 0.2f);
+            Ink.Stroke(c, wall, stone.Outline(), 3);
         }
     });
 

@@ -1,4 +1,3 @@
-using ArtGen.Atlas;
 using ArtGen.Drawing;
 using SkiaSharp;
 
