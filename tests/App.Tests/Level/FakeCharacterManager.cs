@@ -14,4 +14,10 @@ internal sealed class FakeCharacterManager : ICharacterManager
     public void EnableInvincible(float duration) => Invincible.Add(duration);
     public IBoosterManager BoosterManager => throw new NotSupportedException("The state tests need no boosters.");
     public BombSkin BombSkin => BombSkin.Default;
+    public bool IsInvincible { get; set; }
+    public bool IsStunning => false;
+    public bool IsShieldActive { get; set; }
+    public Vector2 Position { get; set; }
+    public bool Stun() => false;
+    public bool Jump() => false;
 }

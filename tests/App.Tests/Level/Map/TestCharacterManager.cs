@@ -27,4 +27,38 @@ internal sealed class TestCharacterManager : ICharacterManager
     public void EnableInvincible(float duration)
     {
     }
+
+    public bool IsInvincible { get; set; }
+    public bool IsStunning { get; set; }
+    public bool IsShieldActive { get; set; }
+    public int Stuns;
+    public int Jumps;
+
+    /// <summary>The hero's local position; without a hero the last one set.</summary>
+    public Vector2 Position
+    {
+        get => Character?.Transform.LocalPosition2 ?? _position;
+        set
+        {
+            _position = value;
+            if (Character != null) Character.Transform.LocalPosition = new Vector3(value.X, value.Y, value.Y * 0.01f - 0.001f);
+        }
+    }
+
+    private Vector2 _position;
+
+    public bool Stun()
+    {
+        if (Character == null) return false;
+        Stuns++;
+        IsStunning = true;
+        return true;
+    }
+
+    public bool Jump()
+    {
+        if (Character == null) return false;
+        Jumps++;
+        return true;
+    }
 }
