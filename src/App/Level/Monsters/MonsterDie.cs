@@ -56,8 +56,14 @@ public sealed class MonsterDie : Entity
         {
             _spriteRenderer.Sprite = _config?.GetSprite(0f);
             _spriteRenderer.Enabled = true;
+            var t = _spriteRenderer.Transform;
+            t.LocalPosition = t.LocalPosition with { Z = Transform.LocalPosition.Z - 0.001f };
         }
-        _renderer?.PlayDieAnimation();
+        if (_renderer != null)
+        {
+            _renderer.Depth = Transform.LocalPosition.Z;
+            _renderer.PlayDieAnimation();
+        }
         _scheduleKey = LevelManager!.ScheduleManager.ScheduleOnce(LIFETIME, _onExpired);
     }
 

@@ -17,6 +17,7 @@ public sealed class MonsterRenderer : Component
     private int _index = -1;
     private MonsterSkin _skin;
     private MoveDirection _direction = MoveDirection.Left;
+    private float _depth;
 
     /// <summary>Sets the child figure of each entry of <see cref="Skins"/>, by position (null: that look has none).</summary>
     public void SetRenderers(IEnumerable<MonsterRendererSkin?> renderers)
@@ -55,6 +56,25 @@ public sealed class MonsterRenderer : Component
 
     public void PlayDieAnimation() => Current?.PlayDieAnimation();
 
+    /// <summary>The drawing depth of the figure now shown (renderers sort by their own node's z).</summary>
+    public float Depth
+    {
+        get => _depth;
+        set
+        {
+            _depth = value;
+            ApplyDepth();
+        }
+    }
+
+    private void ApplyDepth()
+    {
+        if (Current is not { } current) return;
+        var t = current.Node.Transform;
+        var p = t.LocalPosition;
+        if (p.Z != _depth) t.LocalPosition = p with { Z = _depth };
+    }
+
     private void UpdateSkin()
     {
         _index = -1;
@@ -65,6 +85,7 @@ public sealed class MonsterRenderer : Component
             break;
         }
         for (var i = 0; i < _renderers.Count; i++) _renderers[i]?.Node.SetActive(i == _index);
+        ApplyDepth();
         UpdateDisplay();
     }
 
