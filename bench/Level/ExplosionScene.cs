@@ -18,7 +18,7 @@ internal sealed class ExplosionScene
 
     private readonly DefaultLevelManager _hub = new();
     private readonly DefaultMapManager _map;
-    private readonly HeroManager _hero;
+    private readonly DefaultCharacterManager _hero;
 
     public ExplosionScene()
     {
@@ -38,7 +38,7 @@ internal sealed class ExplosionScene
         _hub.StateManager = new DefaultStateManager(_hub);
         _map = new DefaultMapManager(_hub) { Width = WIDTH, Height = HEIGHT };
         _hub.MapManager = _map;
-        _hero = new HeroManager(_hub);
+        _hero = new DefaultCharacterManager(_hub, loop.Scene.CreateRoot("Heroes"));
         _hub.CharacterManager = _hero;
         for (var x = 0; x < WIDTH; x++)
             for (var y = 0; y < HEIGHT; y++)
@@ -70,16 +70,6 @@ internal sealed class ExplosionScene
     }
 
     private static readonly DefaultBlockConfig SoftBlock = DefaultBlockConfig.SoftBlock();
-
-    private sealed class HeroManager(ILevelManager hub) : ICharacterManager
-    {
-        public Character? Character => null;
-        public Vector2 Direction { get; set; }
-        public IBoosterManager BoosterManager { get; } = new DefaultBoosterManager(hub);
-        public BombSkin BombSkin => BombSkin.Default;
-        public void Pop() { }
-        public void EnableInvincible(float duration) { }
-    }
 
     private sealed class SilentAudioManager : IAudioManager
     {
