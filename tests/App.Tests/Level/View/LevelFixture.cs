@@ -23,6 +23,7 @@ internal sealed class LevelFixture : IDisposable
     public readonly DefaultShopBoosterManager Shop = new(new DefaultDataManager(new MemoryPreferences()));
     public readonly LevelView View;
     public readonly List<string> Events = new();
+    public readonly ScriptedInput Input = new();
     public readonly LogCapture Log = Engine.Diagnostics.Log.Capture();
 
     public LevelFixture(IReadOnlyList<ILevelConfig>? levels = null, IRandomManager? random = null, string? tuning = null)
@@ -53,6 +54,7 @@ internal sealed class LevelFixture : IDisposable
             RandomManager = random ?? new DefaultRandomManager(new Random(7)),
         });
         View.IsPaused = true;
+        View.InputDetector = Input;
         View.ObserverManager.AddObserver(new LevelObserver
         {
             LevelExitTriggered = () => Events.Add("LevelExitTriggered"),
