@@ -9,12 +9,6 @@ public static class GameSetup
     public static void Configure(GameLoop loop, HostOptions options)
     {
         RegisterAudio(loop);
-        LevelPlayScene.Register(loop);
-        if (options.Level is { } level)
-        {
-            _ = LevelPlayScene.Load(loop, level);
-            return;
-        }
         loop.Scenes.Register(StartScreen.SCENE_NAME, StartScreen.Build);
         loop.Scenes.LoadScene(StartScreen.SCENE_NAME);
     }
