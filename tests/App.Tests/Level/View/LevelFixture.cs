@@ -71,7 +71,7 @@ internal sealed class LevelFixture : IDisposable
     public static List<LevelConfig> Shipped => ShippedLevels.Value;
 
     /// <summary>Templates build fresh nodes per instance, so one creator serves every fixture.</summary>
-    private static readonly Lazy<DefaultEntityCreator> Creator = new(() => LevelTemplates.Create(NewHost().Loop.Assets));
+    private static Lazy<DefaultEntityCreator> Creator => new(() => LevelTemplates.Create(NewHost().Loop.Assets));
 
     public int StatsChanged;
 
