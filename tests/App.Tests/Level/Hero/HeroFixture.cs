@@ -33,6 +33,9 @@ internal sealed class HeroFixture
     public readonly SmoothInputDetector Smooth;
     public readonly DefaultController Controller;
     public readonly RecordingCamera Camera = new();
+    public readonly CharacterActivity Activity;
+    public readonly UpdateActivity Updates;
+    public readonly PhysicsWorld Physics;
 
     public HeroFixture(string? tuning = null)
     {
@@ -40,8 +43,8 @@ internal sealed class HeroFixture
         ServiceLocator.Provide(Audio);
         _ = Shop.Initialize();
         var view = Host.Scene.CreateRoot("EntityView");
-        var physics = PhysicsWorld.For(Host.Loop);
-        Entities = new DefaultEntityManager(view, Hub, physics.Step);
+        Physics = PhysicsWorld.For(Host.Loop);
+        Entities = new DefaultEntityManager(view, Hub, Physics.Step);
         Pools = new DefaultPoolManager(Creator);
         Map = new DefaultMapManager(Hub);
         Hub.EntityManager = Entities;
@@ -58,8 +61,10 @@ internal sealed class HeroFixture
         HeroTemplates.Register(Creator, Art);
         Smooth = new SmoothInputDetector(Input, Hub);
         Controller = new DefaultController(Audio, Shop, Hub.ConfigManager, Smooth);
-        Entities.AddActivity(new CharacterActivity(Hub, Controller, Camera));
-        Entities.AddActivity(new UpdateActivity(Entities));
+        Activity = new CharacterActivity(Hub, Controller, Camera);
+        Updates = new UpdateActivity(Entities);
+        Entities.AddActivity(Activity);
+        Entities.AddActivity(Updates);
         Heroes.BoosterManager.SetStackableBooster(BoosterType.Bomb, 1);
         Heroes.BoosterManager.SetStackableBooster(BoosterType.Fire, 1);
         Heroes.BoosterManager.SetStackableBooster(BoosterType.Skate, 1);
