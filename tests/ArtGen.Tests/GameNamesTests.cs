@@ -89,4 +89,30 @@ public sealed class GameNamesTests
             }
         }
     }
+
+    [Fact]
+    public void The_interface_atlas_has_an_icon_per_booster_and_a_picture_per_shop_pack_and_helper()
+    {
+        var names = Definitions.Names("ui");
+        foreach (var type in new[] { "Fire", "Bomb", "Skate", "Heart", "Shield", "Clock", "Skull", "MegaSpeed", "Slow", "Dizzy", "Exhausted", "Kick", "ThroughSoftBlock", "ThroughBomb", "MegaHeart" })
+        {
+            Assert.Contains($"icon/{type}", names);
+        }
+
+        for (int i = 0; i < 6; i++)
+        {
+            Assert.Contains($"shop/GemPack/{i}", names);
+            Assert.Contains($"shop/GoldPack/{i}", names);
+        }
+
+        foreach (var helper in new[] { "HeartX5", "ThroughBomb_ThroughBlock_Shield", "HeartX3", "SpeedBombFireX2", "Clock40s" })
+        {
+            Assert.Contains($"helper/{helper}", names);
+        }
+
+        foreach (var boss in new[] { "BossForest", "BossFire", "BossIce", "BossGalaxy" })
+        {
+            Assert.Contains($"avatar/{boss}", names);
+        }
+    }
 }

@@ -1,5 +1,9 @@
 namespace App;
 
+// This enum owns the name App.Audio, so the Audio folder cannot be a namespace: its own files are
+// in App and its sub-folders start below it (Synthesis -> App.Synthesis, Music -> App.Music,
+// Sounds -> App.Sounds).
+
 /// <summary>
 /// Every sound and music track of the game. Ids 0 to 12 and 27 to 29 are one-shot sounds,
 /// 13 to 26 looping music tracks. The numbers are stored in level configurations; never renumber.

@@ -12,7 +12,8 @@ namespace Engine.Physics;
 /// node. A trigger (<see cref="IsTrigger"/>) reports overlaps to <see cref="ITriggerListener"/>s and stops nothing.
 /// Its <see cref="Layer"/> (the node's <see cref="Node.Layer"/> unless set here) decides what it meets through
 /// <see cref="PhysicsLayers"/>. Disabling, deactivating or destroying it ends its contacts with exit events.
-/// A collider on a child node keeps the placement relative to its body that it had when it was enabled.
+/// A collider on a child node keeps the placement relative to its body, and every collider the scale, that it had
+/// when it was enabled (or its shape last changed).
 /// </summary>
 public abstract class Collider2D : Component
 {
@@ -65,7 +66,7 @@ public abstract class Collider2D : Component
     /// </summary>
     public int Layer
     {
-        get => _explicitLayer >= 0 ? _explicitLayer : Node.Layer;
+        get => _explicitLayer >= 0 ? _explicitLayer : Node?.Layer ?? PhysicsLayers.DEFAULT_LAYER;
         set
         {
             if (!PhysicsLayers.IsValid(value))

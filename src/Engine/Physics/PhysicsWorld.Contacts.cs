@@ -88,9 +88,15 @@ public sealed partial class PhysicsWorld
         _pairPool.Push(pair);
     }
 
-    /// <summary>Registered, enabled and still in the life it had when the overlap started.</summary>
-    private static bool IsSameLife(Collider2D collider, int generation) =>
-        collider.Registered && collider.Generation == generation && collider.IsActiveAndEnabled;
+    /// <summary>Registered, enabled, not on its way out and still in the life it had when the overlap started.</summary>
+    private static bool IsSameLife(Collider2D collider, int generation)
+    {
+        if (!collider.Registered || collider.Generation != generation || !collider.IsActiveAndEnabled) return false;
+        // A node whose deferred destroy is pending (Destroy inside a frame) starts nothing new.
+        for (var n = collider.Node; n != null; n = n.Parent)
+            if (n.IsDestroyRequested) return false;
+        return true;
+    }
 
     private static void Deliver(Collider2D self, Collider2D other, Node bodyNode, bool trigger, bool start)
     {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Scenes;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
 using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
@@ -33,12 +32,11 @@ public sealed partial class PhysicsWorld
             var at = position.ToAether();
             body.Native.SetTransformIgnoreContacts(ref at, rotation * AetherMath.DEG_TO_RAD);
         }
-        body.SyncedPosition = position;
-        body.SyncedRotation = rotation;
+        MarkSynced(body, position, rotation);
         body.HasMoveTarget = false;
         body.ApplyMotionSettings();
         body.ApplyStoredVelocity();
-        body.Native.Enabled = body.Simulated;
+        EnableNative(body.Native, body.Simulated);
         body.Registered = true;
         body.ListIndex = _bodies.Count;
         _bodies.Add(body);
@@ -139,7 +137,20 @@ public sealed partial class PhysicsWorld
         Attach(collider, body != null && body.Registered ? body : FindBodyFor(collider));
     }
 
-    internal void ApplySimulated(RigidBody2D body) => body.Native!.Enabled = body.Simulated;
+    internal void ApplySimulated(RigidBody2D body) => EnableNative(body.Native!, body.Simulated);
+
+    /// <summary>
+    /// Switches an Aether body on or off. Aether looks for the new proxies' pairs only at the end of its next step,
+    /// which would report an overlap a step late; a transform set makes it look now, so the next step sees it.
+    /// </summary>
+    private static void EnableNative(AetherBody native, bool enabled)
+    {
+        if (native.Enabled == enabled) return;
+        native.Enabled = enabled;
+        if (!enabled) return;
+        var position = native.Position;
+        native.SetTransform(ref position, native.Rotation);
+    }
 
     /// <summary>The nearest enabled rigid body of this world on the collider's node or above it.</summary>
     private RigidBody2D? FindBodyFor(Collider2D collider)
@@ -188,7 +199,6 @@ public sealed partial class PhysicsWorld
             collider.ShapeDirty = false;
             collider.AppliedLayer = -1;
         }
-        fixture.IsSensor = collider.IsTrigger;
         if (fixture.Body == null) host.Add(fixture);
         ApplyFilter(collider);
 
@@ -206,7 +216,7 @@ public sealed partial class PhysicsWorld
             host.SetTransformIgnoreContacts(ref at, rotation * AetherMath.DEG_TO_RAD);
             collider.SyncedPosition = position;
             collider.SyncedRotation = rotation;
-            host.Enabled = true;
+            EnableNative(host, true);
         }
     }
 

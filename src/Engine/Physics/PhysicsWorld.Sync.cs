@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Scenes;
 using NodeTransform = Engine.Scenes.Transform;
 
 namespace Engine.Physics;
@@ -22,9 +21,16 @@ public sealed partial class PhysicsWorld
         var position = WorldPosition(t);
         var rotation = WorldRotation(t);
         body.Native.SetTransform(position.ToAether(), rotation * AetherMath.DEG_TO_RAD);
-        body.SyncedPosition = position;
-        body.SyncedRotation = rotation;
+        MarkSynced(body, position, rotation);
         _cachedParent = null;
+    }
+
+    private static void MarkSynced(RigidBody2D body, Vector2 nodePosition, float nodeRotation)
+    {
+        body.SyncedPosition = nodePosition;
+        body.SyncedRotation = nodeRotation;
+        body.NativePosition = body.Native!.Position.ToNumerics();
+        body.NativeRotation = body.Native.Rotation;
     }
 
     /// <summary>Applies layer changes: the matrix (any change refilters all) and nodes whose layer changed.</summary>
@@ -54,8 +60,7 @@ public sealed partial class PhysicsWorld
             if (position != body.SyncedPosition || rotation != body.SyncedRotation)
             {
                 native.SetTransform(position.ToAether(), rotation * AetherMath.DEG_TO_RAD);
-                body.SyncedPosition = position;
-                body.SyncedRotation = rotation;
+                MarkSynced(body, position, rotation);
             }
             if (body.BodyType == BodyType2D.Static) continue;
             if (body.HasMoveTarget && dt > 0f)
@@ -96,27 +101,26 @@ public sealed partial class PhysicsWorld
             }
             if (body.BodyType == BodyType2D.Static || !native.Enabled) continue;
             var position = native.Position.ToNumerics();
-            var rotation = body.FixedRotation ? body.SyncedRotation : native.Rotation * AetherMath.RAD_TO_DEG;
-            if (position == body.SyncedPosition && rotation == body.SyncedRotation) continue;
+            var turned = !body.FixedRotation && native.Rotation != body.NativeRotation;
+            if (position == body.NativePosition && !turned) continue;
+            var rotation = native.Rotation * AetherMath.RAD_TO_DEG;
             var t = body.Transform;
             var parent = t.Parent;
             if (parent == null)
             {
                 t.LocalPosition2 = position;
-                if (rotation != body.SyncedRotation) t.LocalRotation = rotation;
+                if (turned) t.LocalRotation = rotation;
             }
             else
             {
                 CacheParent(parent);
                 Matrix3x2.Invert(_cachedParentMatrix, out var toParent);
                 t.LocalPosition2 = Vector2.Transform(position, toParent);
-                if (rotation != body.SyncedRotation) t.LocalRotation = rotation - _cachedParentRotation;
+                if (turned) t.LocalRotation = rotation - _cachedParentRotation;
                 // Writing a node may move another body's parent.
                 _cachedParent = null;
             }
-            // Remember what the node now reads, so float round trips are not taken for moves.
-            body.SyncedPosition = WorldPosition(t);
-            body.SyncedRotation = WorldRotation(t);
+            MarkSynced(body, WorldPosition(t), WorldRotation(t));
         }
         _cachedParent = null;
     }

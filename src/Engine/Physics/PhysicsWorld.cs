@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Scenes;
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
 
@@ -24,10 +25,14 @@ public sealed partial class PhysicsWorld
 
     private PhysicsWorld(GameLoop loop)
     {
+        // Aether's continuous collision (time of impact) allocates on every step with moving bodies near others,
+        // and nothing here moves fast enough to cross a shape in one step. It is a process-wide Aether setting.
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
         Loop = loop;
         _world = new AetherWorld(new nkast.Aether.Physics2D.Common.Vector2(0f, 0f));
         _world.ContactManager.BeginContact = OnBeginContact;
         _world.ContactManager.EndContact = OnEndContact;
+        _world.ContactManager.PreSolve = OnPreSolve;
     }
 
     /// <summary>The world of <paramref name="loop"/>, made on first use.</summary>
@@ -92,4 +97,14 @@ public sealed partial class PhysicsWorld
     }
 
     private void OnEndContact(Contact contact) => End(contact);
+
+    /// <summary>
+    /// Triggers are ordinary Aether fixtures whose contacts are switched off before the solver sees them, every
+    /// step: Aether's sensor overlap test allocates on each call, its manifold path does not.
+    /// </summary>
+    private static void OnPreSolve(Contact contact, ref Manifold oldManifold)
+    {
+        if (contact.FixtureA.Tag is Collider2D { IsTrigger: true } || contact.FixtureB.Tag is Collider2D { IsTrigger: true })
+            contact.Enabled = false;
+    }
 }

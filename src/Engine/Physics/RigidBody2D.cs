@@ -27,12 +27,17 @@ public sealed class RigidBody2D : Engine.Scenes.Component
     internal bool Registered;
     internal int ListIndex = -1;
     internal readonly List<Collider2D> Colliders = new();
+    // The node's world placement and the Aether body's, as of the last push or read-back: the node is pushed when
+    // it moved, the body read back when it moved, so float round trips through the parent matrix are never moves.
     internal Vector2 SyncedPosition;
     internal float SyncedRotation;
+    internal Vector2 NativePosition;
+    internal float NativeRotation;
     internal bool HasMoveTarget;
     internal Vector2 MoveTarget;
     internal Vector2 MoveVelocity;
 
+    /// <summary>Static, kinematic or dynamic (default dynamic); may change at run time.</summary>
     public BodyType2D BodyType
     {
         get => _bodyType;

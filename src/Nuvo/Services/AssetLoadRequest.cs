@@ -46,7 +46,11 @@ public sealed class AssetLoadRequest : IEnumerator
             catch (AssetException e)
             {
                 Log.Warning(e.Message);
-                _asset = null;
+            }
+            catch (Exception e)
+            {
+                // A broken asset builder must not leave its awaiter pending for ever.
+                Log.Exception(e, "Loading an asset failed");
             }
             return true;
         }

@@ -39,8 +39,10 @@ public sealed class DefaultDataManager : IDataManager
         {
             value = converter.Deserialize<T>(text);
         }
-        catch (Exception e)
+        catch (System.Text.Json.JsonException e)
         {
+            // Only a text that does not read as the record counts as corrupt; a record type the serialiser
+            // cannot handle is a programming error and must not be mistaken for a damaged save.
             return Corrupt(key, text, defaultValue, e.Message);
         }
         return value is null ? Corrupt(key, text, defaultValue, "it holds no record") : value;

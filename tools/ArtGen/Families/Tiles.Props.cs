@@ -77,29 +77,35 @@ public static partial class Tiles
         }
     });
 
-    /// <summary>Stairs two cells wide, seen from above: each step a slab with its riser, climbing to the right.</summary>
+    /// <summary>
+    /// Stairs two cells wide, in the game's top-down view: treads climb towards the top of the
+    /// picture, each over the dark riser of the step above, between two side walls.
+    /// </summary>
     public static void Stairs(SKCanvas c, float w, float h, SKColor stone) => Scaled(c, h, () =>
     {
-        int steps = 5;
-        float stepW = 2f * CELL / steps;
-        using (var sh = Ink.FillPaint(Palette.Shadow))
-        {
-            c.DrawRect(new SKRect(0, 104, 2 * CELL, 124), sh);
-        }
-
+        const float width = 2 * CELL;
+        int steps = 4;
+        float stepH = (CELL - 8f) / steps;
         for (int i = 0; i < steps; i++)
         {
-            float x = i * stepW, lift = i * 4;
-            var top = stone.Lighten(0.08f + i * 0.07f);
-            using var riser = Ink.RoundRect(x, 14 - lift, 14, 100 + lift, 4);
-            Ink.Flat(c, riser, stone.Darken(0.25f));
-            using var slab = Ink.RoundRect(x + 10, 12 - lift, stepW - 8, 98 + lift, 6);
-            Ink.Lit(c, slab, top, 0.15f);
-            Ink.Stroke(c, slab, stone.Outline(), 3);
-            using var edge = Ink.StrokePaint(stone.Outline(), 3);
-            c.DrawLine(x + 2, 16 - lift, x + 2, 112, edge);
-            using var shine = Ink.StrokePaint(top.Lighten(0.4f), 3);
-            c.DrawLine(x + 16, 18 - lift, x + stepW - 6, 18 - lift, shine);
+            // Lower steps are nearer the viewer: a touch darker and drawn last.
+            int k = steps - 1 - i;
+            float y = 4 + k * stepH;
+            var tread = stone.Lighten(0.25f - k * 0.06f);
+            using var riser = Ink.FillPaint(stone.Darken(0.3f));
+            c.DrawRect(new SKRect(16, y + stepH - 10, width - 16, y + stepH), riser);
+            using var slab = Ink.RoundRect(16, y, width - 32, stepH - 8, 4);
+            Ink.Lit(c, slab, tread, 0.12f);
+            Ink.Stroke(c, slab, stone.Outline(), 2.5f);
+            using var shine = Ink.StrokePaint(tread.Lighten(0.45f), 2.5f);
+            c.DrawLine(24, y + 3, width - 24, y + 3, shine);
+        }
+
+        foreach (float x in new[] { 0f, width - 18 })
+        {
+            using var wall = Ink.RoundRect(x + 1, 0, 17, CELL, 5);
+            Ink.Lit(c, wall, stone.Darken(0.1f), 0.2f);
+            Ink.Stroke(c, wall, stone.Outline(), 3);
         }
     });
 

@@ -65,6 +65,11 @@ public static partial class Ui
         yield return Sprites.Square("ui/Glow", 256, Glow);
         yield return Sprites.Square("ui/Vignette", 64, Vignette);
 
+        foreach (var sprite in ShopArt.All())
+        {
+            yield return sprite;
+        }
+
         foreach (var skin in Creatures.HeroSkins)
         {
             var fig = CreaturesAtlas.Figures().First(f => f.Folder == $"hero/{skin.Name}/front");

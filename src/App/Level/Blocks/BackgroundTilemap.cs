@@ -8,5 +8,5 @@ public sealed class BackgroundTilemap : Entity
     /// <summary>The tile layer renderer among the entity's children.</summary>
     public TilemapRenderer? TileMap { get; private set; }
 
-    protected override void OnCreate() => TileMap = Node.GetInChildren<TilemapRenderer>();
+    protected override void OnCreate() => TileMap = Node.GetInChildren<TilemapRenderer>(includeInactive: true);
 }

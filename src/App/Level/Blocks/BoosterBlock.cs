@@ -36,7 +36,7 @@ public sealed class BoosterBlock : Entity, ITriggerListener
     {
         _audioManager = ServiceLocator.Resolve<IAudioManager>();
         var layers = new List<BoosterRenderer>();
-        Node.GetAllInChildren(layers);
+        Node.GetAllInChildren(layers, includeInactive: true);
         for (var i = 0; i < layers.Count && i < LayerTypes.Length; i++) _items[LayerTypes[i]] = layers[i];
         Node.Get<UpdateComponent>()!
             .OnBegin(OnBegin)

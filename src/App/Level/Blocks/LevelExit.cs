@@ -51,7 +51,7 @@ public sealed class LevelExit : Entity
         _initialized = true;
         _openGateLayer = Node.Find("Open");
         _closeGateLayer = Node.Find("Closed");
-        _triggerEntity = Node.GetInChildren<TriggerEntity>();
+        _triggerEntity = Node.GetInChildren<TriggerEntity>(includeInactive: true);
     }
 
     private void OnBegin()

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace App;
 
 /// <summary>
@@ -68,7 +66,7 @@ public sealed class BombFire : Entity
         if (_initialized) return;
         _initialized = true;
         _renderer = Node.Get<BombFireRenderer>();
-        _triggerEntity = Node.GetInChildren<TriggerEntity>();
+        _triggerEntity = Node.GetInChildren<TriggerEntity>(includeInactive: true);
         if (_triggerEntity != null) _triggerEntity.Owner = this;
         _onBurntOut = key =>
         {

@@ -21,15 +21,17 @@ public sealed class DefaultBoosterManager : ObserverManager<BoosterObserver>, IB
     private readonly Dictionary<BoosterType, int> _stackableBoosters = new();
     private readonly Action<int> _unfreezeMonsters;
     private readonly Action<int> _endSkullEffect;
-    private int _scheduleKey;
+    private int _scheduleKey = NO_TIMER;
+    private const int NO_TIMER = -1;
 
     public DefaultBoosterManager(ILevelManager levelManager)
     {
         _levelManager = levelManager;
         _unfreezeMonsters = _ => SetMonsterTimeMultiplier(1f);
-        _endSkullEffect = _ =>
+        _endSkullEffect = key =>
         {
-            if (SkullBooster is not { } effect) return;
+            // A replaced effect's timer may still fire in the pass that cleared it: only the current one ends the effect.
+            if (key != _scheduleKey || SkullBooster is not { } effect) return;
             SkullBooster = null;
             DispatchEvent(o => o.OnSkullBoosterEnded?.Invoke(effect));
         };
@@ -108,7 +110,7 @@ public sealed class DefaultBoosterManager : ObserverManager<BoosterObserver>, IB
     }
 
     /// <summary>Starts one of the four skull effects for <paramref name="duration"/> seconds, ending the running one first.</summary>
-    public void StartSkullEffect(BoosterType effect, float duration)
+    private void StartSkullEffect(BoosterType effect, float duration)
     {
         if (Array.IndexOf(SkullEffects, effect) < 0) return;
         if (SkullBooster is { } running)
@@ -119,7 +121,8 @@ public sealed class DefaultBoosterManager : ObserverManager<BoosterObserver>, IB
         SkullBooster = effect;
         DispatchEvent(o => o.OnSkullBoosterBegan?.Invoke(effect));
         var schedule = _levelManager.ScheduleManager;
-        schedule.Clear(_scheduleKey);
+        // Keys start at 0: without a timer of its own the manager must not clear another's.
+        if (_scheduleKey != NO_TIMER) schedule.Clear(_scheduleKey);
         _scheduleKey = schedule.ScheduleOnce(duration, _endSkullEffect);
     }
 

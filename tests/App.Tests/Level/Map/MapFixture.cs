@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text;
 using App;
 using Engine.Hosting;
+using Engine.Physics;
 using Engine.Scenes;
 using Nuvo;
 
@@ -26,13 +27,15 @@ internal sealed class MapFixture
     public readonly TestCharacterManager Heroes;
     public readonly RecordingAudioManager Audio = new();
     public readonly List<StateEvent> StateEvents = new();
+    public readonly PhysicsWorld Physics;
     public Bomb? Subject;
 
     public MapFixture(string? tuning = null)
     {
         ServiceLocator.Provide(Audio);
         var view = Host.Scene.CreateRoot("EntityView");
-        Entities = new DefaultEntityManager(view, Hub, _ => { });
+        Physics = PhysicsWorld.For(Host.Loop);
+        Entities = new DefaultEntityManager(view, Hub, Physics.Step);
         Entities.AddActivity(new UpdateActivity(Entities));
         Pools = new DefaultPoolManager(Creator);
         Map = new DefaultMapManager(Hub);
@@ -48,10 +51,17 @@ internal sealed class MapFixture
         Hub.CharacterManager = Heroes;
         BombTemplates.Register(Creator, BombArt.Empty);
         MapTemplates.Register(Creator, MapArt.Empty);
-        Creator.Register<Character>(() => Make<Character>("Hero", n => n.Add<BombTouchComponent>()));
+        Creator.Register<Character>(() => Make<Character>("Hero", n =>
+        {
+            n.Add<RigidBody2D>();
+            n.Add<CircleCollider2D>().Radius = HERO_RADIUS;
+            n.Add<BombTouchComponent>();
+        }));
         Creator.Register<Monster>(() => Make<Monster>("Monster", n => n.Add<MonsterProbe>()));
         Creator.Register<TestBoss>(() => Make<TestBoss>("Boss", null));
     }
+
+    public const float HERO_RADIUS = 0.4f;
 
     public enum StateEvent { ExitOpened }
 
