@@ -176,7 +176,7 @@ public sealed class MovementTests
     }
 
     [Fact]
-    public void A_warm_walk_allocates_nothing_per_step_in_the_heros_own_work()
+    public void A_warm_walk_allocates_nothing_per_step()
     {
         var f = new HeroFixture().Load(
             "###########",
@@ -186,17 +186,9 @@ public sealed class MovementTests
         f.Input.Direction = new Vector2(1, 0);
         f.RunFor(0.5f);
 
-        // The physics world is measured by its own tests; here the schedule and the two activities of a step.
-        long allocated = 0;
-        for (var i = 0; i < 100; i++)
-        {
-            f.Physics.Step(0.02f);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            f.Schedule.ProcessUpdate(0.02f);
-            f.Activity.ProcessUpdate(0.02f);
-            f.Updates.ProcessUpdate(0.02f);
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) f.Step();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);
         Assert.True(f.Heroes.Position.X > 5f);
