@@ -23,8 +23,8 @@ public static class HeroTemplates
     /// <summary>The speech lines, in <see cref="CharacterDialog"/> order.</summary>
     public static readonly string[] Lines =
     [
-        "Find the gate and break it free!",
-        "Defeat every monster!",
+        "Find the gate and destroy it!",
+        "Defeat all the monsters!",
         "Walk through the gate!",
     ];
 
@@ -75,16 +75,16 @@ public static class HeroTemplates
     private static void CreateBubble(Node hero, HeroArt art)
     {
         var bubble = hero.CreateChild(Character.DIALOG_NODE);
-        bubble.Transform.LocalPosition = new Vector3(0f, 1.45f, 0f);
+        bubble.Transform.LocalPosition = new Vector3(0f, 1.4f, 0f);
         var dialog = bubble.Add<DialogBox>();
 
         var panel = bubble.CreateChild("Panel");
         var background = panel.Add<SlicedSpriteRenderer>();
         background.Sprite = art.Bubble;
-        background.Size = new Vector2(4.4f, 0.72f);
+        background.Size = new Vector2(4f, 0.64f);
         background.SortingOrder = BUBBLE_SORTING_ORDER;
         var tail = panel.CreateChild("Tail");
-        tail.Transform.LocalPosition = new Vector3(0f, -0.33f, 0f);
+        tail.Transform.LocalPosition = new Vector3(0f, -0.29f, 0f);
         var tailRenderer = tail.Add<SpriteRenderer>();
         tailRenderer.Sprite = art.BubbleTail;
         tailRenderer.SortingOrder = BUBBLE_SORTING_ORDER;
@@ -93,10 +93,10 @@ public static class HeroTemplates
         for (var i = 0; i < Lines.Length; i++)
         {
             var line = bubble.CreateChild($"Line{i}");
-            line.Transform.LocalPosition = new Vector3(0f, -0.12f, 0f);
+            line.Transform.LocalPosition = new Vector3(0f, -0.09f, 0f);
             var text = line.Add<TextRenderer>();
             text.Text = Lines[i];
-            text.Size = 0.3f;
+            text.Size = 0.24f;
             text.Color = TextColor;
             text.SortingOrder = BUBBLE_SORTING_ORDER + 1;
             text.Enabled = false;
