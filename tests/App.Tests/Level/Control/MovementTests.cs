@@ -193,4 +193,22 @@ public sealed class MovementTests
         Assert.Equal(0, allocated);
         Assert.True(f.Heroes.Position.X > 5f);
     }
+
+    [Fact]
+    public void Placing_the_hero_drops_a_walk_not_yet_stepped()
+    {
+        var f = new HeroFixture().Load(
+            "#######",
+            "#H....#",
+            "#######");
+        f.Input.Direction = new Vector2(1, 0);
+        f.RunFor(0.2f);
+
+        // A level reset puts the hero on its start cell between steps, with a walk still pending.
+        f.Input.Direction = Vector2.Zero;
+        f.Heroes.Position = new Vector2(5, 1);
+        f.RunFor(0.1f);
+
+        Assert.Equal(new Vector2(5, 1), f.Heroes.Position);
+    }
 }
