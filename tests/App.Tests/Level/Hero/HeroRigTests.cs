@@ -55,6 +55,28 @@ public sealed class HeroRigTests
         Assert.All(shown, s => Assert.Contains($"hero/{skin}/front/", s.Attachment!.Sprite.Name));
     }
 
+    [Theory]
+    [InlineData("Idle Ngang", "side/")]
+    [InlineData("Move Back", "back/")]
+    [InlineData("Move Truoc", "front/")]
+    [InlineData("Jump", "front/")]
+    public void A_clip_shows_one_view_only(string clip, string view)
+    {
+        var player = new SkeletonPlayer(Rig);
+        player.State.SetAnimation(clip, true);
+        player.Advance(0.05f);
+        var shown = player.Skeleton.Slots.Where(s => s.Attachment != null).Select(s => s.Data.Name).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, name => Assert.StartsWith(view, name));
+    }
+
+    [Fact]
+    public void A_figure_not_yet_told_to_play_shows_its_front()
+    {
+        var skeleton = new Skeleton(Rig);
+        Assert.Contains(skeleton.Slots, s => s.Attachment != null && s.Data.Name == "front/body");
+    }
+
     [Fact]
     public void The_side_view_blinks_during_its_idle()
     {
