@@ -30,8 +30,13 @@ public static class HeroTemplates
 
     private static readonly Color TextColor = Color.FromHex("#3B2A1A");
 
+    /// <summary>Registers the hero and its death effect with the level's pictures (see <see cref="HeroArt.Load"/>).</summary>
+    public static void Register(DefaultEntityCreator creator, Engine.Assets.AssetRegistry assets) => Register(creator, HeroArt.Load(assets));
+
+    /// <summary>Registers the hero and its death effect, and sets up the walker layers they move on.</summary>
     public static void Register(DefaultEntityCreator creator, HeroArt art)
     {
+        LevelPhysicsLayers.Configure();
         creator.Register<Character>(() => CreateHero(art));
         creator.Register<CharacterDie>(() => CreateDeathEffect(art));
     }
