@@ -20,6 +20,7 @@ public sealed class HeroArt
         Shield = new SpriteAnimation(SHIELD_SECONDS, level?.Frames("fx/Shield/") ?? []);
         Bubble = level?.Find("fx/SpeechBubble");
         BubbleTail = level?.Find("fx/SpeechBubbleTail");
+        Shadow = level?.Find("fx/Shadow");
     }
 
     /// <summary>A hero without pictures (tests and missing atlases); its rig still has every clip and skin.</summary>
@@ -32,6 +33,9 @@ public sealed class HeroArt
     public Sprite? Bubble { get; }
 
     public Sprite? BubbleTail { get; }
+
+    /// <summary>The soft shadow under the hero's feet.</summary>
+    public Sprite? Shadow { get; }
 
     public static HeroArt Load(AssetRegistry assets) =>
         new(TryAtlas(assets, CREATURES_ATLAS), TryAtlas(assets, LEVEL_ATLAS), CreatureParts.Load(assets));

@@ -11,13 +11,15 @@ namespace App;
 /// The hero and death-effect templates. Physics set-up lives here: the hero is a walker (dynamic body, no gravity,
 /// fixed rotation, never asleep) with a solid box a little smaller than a cell, so it slips between blocks
 /// without catching on their edges, and a smaller trigger box on a child for fire, monsters, items and the exit.
-/// The shield and the speech bubble are drawn above the level objects.
+/// The shield and the speech bubble are drawn above the level objects, the shadow below them.
 /// </summary>
 public static class HeroTemplates
 {
     public const float SOLID_SIZE = 0.85f;
     public const float TRIGGER_SIZE = 0.6f;
     public const int SHIELD_SORTING_ORDER = 1;
+    /// <summary>Under every level object (which draw at 0) and over the background.</summary>
+    public const int SHADOW_SORTING_ORDER = -1;
     public const int BUBBLE_SORTING_ORDER = 5;
 
     /// <summary>The speech lines, in <see cref="CharacterDialog"/> order.</summary>
@@ -56,6 +58,12 @@ public static class HeroTemplates
         box.IsTrigger = true;
         box.Size = new Vector2(TRIGGER_SIZE);
         trigger.Add<TriggerEntity>();
+
+        var shadow = node.CreateChild("Shadow");
+        shadow.Transform.LocalPosition = new Vector3(0f, HeroRig.FEET_Y + 0.03f, 0f);
+        var shadowRenderer = shadow.Add<SpriteRenderer>();
+        shadowRenderer.Sprite = art.Shadow;
+        shadowRenderer.SortingOrder = SHADOW_SORTING_ORDER;
 
         var shield = node.CreateChild(Character.SHIELD_NODE);
         shield.Transform.LocalPosition = new Vector3(0f, 0.05f, 0f);
