@@ -21,6 +21,12 @@ public class GenericAd : ObserverManager<AdObserver>, IAd
 
     public bool IsLoaded => _ad.IsLoaded;
 
+    internal IAd Inner => _ad;
+
+    internal ICapper LoadCapper => _loadCapper;
+
+    internal IRetrier LoadRetrier => _loadRetrier;
+
     public async Task<bool> Load()
     {
         var ok = await LoadInternal();

@@ -21,6 +21,8 @@ public sealed class GenericFullScreenAd : GenericAd, IFullScreenAd
         _clock = clock;
     }
 
+    internal ICapper DisplayCapper => _displayCapper;
+
     public async Task<AdResult> Show()
     {
         if (_displayCapper.IsCapped) return AdResult.Capped;
