@@ -141,13 +141,19 @@ public sealed class CapperAndRetrierTests
         var second = helper.Process(() => journal.Add("process 2"), r => journal.Add("finalize 2 " + r));
         Assert.Same(first, second);
         Assert.True(helper.IsProcessing);
-        first.ContinueWith(_ => journal.Add("caller"), TaskContinuationOptions.ExecuteSynchronously);
+        Main(() => _ = Caller());
 
-        helper.Resolve(true);
+        Main(() => helper.Resolve(true));
         Assert.False(helper.IsProcessing);
         _host.Step();
         Assert.True(first.Result);
         Assert.Equal(["process 1", "finalize 1 True", "caller"], journal);
+
+        async Task Caller()
+        {
+            await first;
+            journal.Add("caller");
+        }
     }
 
     [Fact]

@@ -50,6 +50,8 @@ internal sealed class FakeFullScreenAd(string name = "ad") : ObserverManager<AdO
 
     public void FinishShow(AdResult result) => _show!.SetResult(result);
 
+    public void FinishShowWith(Exception error) => _show!.SetException(error);
+
     public void FinishLoad(bool result)
     {
         Loaded = result;
