@@ -83,6 +83,13 @@ public abstract class SimulatedAdNetwork
     protected void StartLoad(SimulatedAd ad, string onLoadedTag, string onLoadedMessage, string? onFailedTag)
     {
         ad.LoadRequests++;
+        if (ad.ReadyAt is { } readyAt)
+        {
+            // Already loaded, or loading: the ad stays as it is and reports loaded when it is (at once if it is).
+            var wait = readyAt - Now;
+            Bridge.Send(onLoadedTag, onLoadedMessage, wait < TimeSpan.Zero ? TimeSpan.Zero : wait);
+            return;
+        }
         if (Script.TakeLoad())
         {
             ad.ReadyAt = Now + Script.LoadTime;
