@@ -12,4 +12,6 @@ internal sealed class FakeCharacterManager : ICharacterManager
     public Vector2 Direction { get; set; }
     public void Pop() => Pops++;
     public void EnableInvincible(float duration) => Invincible.Add(duration);
+    public IBoosterManager BoosterManager => throw new NotSupportedException("The state tests need no boosters.");
+    public BombSkin BombSkin => BombSkin.Default;
 }
