@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Nuvo;
 using Nuvo.Host.Ads;
 
@@ -127,5 +128,18 @@ public sealed class DefaultAdsManagerTests
         Assert.True(fx.Initialize());
         Assert.Contains(fx.Log.Warnings, w => w.Message.Contains("ads_config"));
         Assert.Equal((false, "Failed to watch ad"), fx.Run(fx.Ads.ShowInterstitialAd, "the interstitial"));
+    }
+
+    [Fact]
+    public void The_shipped_ads_configuration_serves_interstitials_and_rewarded_ads_from_the_simulated_networks()
+    {
+        var settings = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Content", "settings.json")))!;
+        using var fx = new AdsServiceFixture(settings["adsConfig"]!.ToJsonString());
+        Assert.True(fx.Initialize());
+        Assert.Equal((true, (string?)null), fx.Run(fx.Ads.ShowRewardedAd, "the rewarded ad"));
+        fx.Host.RunFor(1);
+        Assert.Equal((true, (string?)null), fx.Run(fx.Ads.ShowInterstitialAd, "the interstitial"));
+        Assert.Empty(fx.Log.Errors);
+        Assert.All(fx.Networks.All, n => Assert.Equal(n != fx.Networks.Facebook, n.IsInitialized));
     }
 }
