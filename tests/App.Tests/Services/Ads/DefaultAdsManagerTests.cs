@@ -75,7 +75,7 @@ public sealed class DefaultAdsManagerTests
     }
 
     [Fact]
-    public void An_interstitial_runs_muted_and_succeeds()
+    public async Task An_interstitial_runs_muted_and_succeeds()
     {
         using var fx = new AdsServiceFixture(CONFIG);
         fx.Initialize();
@@ -84,7 +84,7 @@ public sealed class DefaultAdsManagerTests
         Assert.False(show.IsCompleted);
         Assert.False(fx.Audio.IsMusicEnabled || fx.Audio.IsSoundEnabled);
         fx.Host.RunUntil(() => show.IsCompleted, 5, "the interstitial");
-        Assert.Equal((true, (string?)null), show.Result);
+        Assert.Equal((true, (string?)null), await show);
         Assert.True(fx.Audio.IsMusicEnabled && fx.Audio.IsSoundEnabled);
     }
 
