@@ -71,11 +71,11 @@ public sealed partial class AppLovinAdsManager : IAdsManager
 
     private TimeProvider Clock => _clock ?? GameLoop.Current?.Clock ?? throw new InvalidOperationException("The ads service waits on a game loop's frame clock.");
 
-    private static TaskCompletionSource<(bool, string?)> NewShow() => new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private static TaskCompletionSource<(bool, string?)> NewShow() => new();
 
     private async Task<bool> InitializeImpl()
     {
-        var ready = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var ready = new TaskCompletionSource();
         Subscribe(ready);
         _sdk.SetSdkKey(SdkKey);
         _sdk.Initialize();

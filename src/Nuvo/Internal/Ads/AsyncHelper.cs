@@ -17,8 +17,7 @@ public sealed class AsyncHelper<TResult> : IAsyncHelper<TResult>
         ArgumentNullException.ThrowIfNull(processor);
         ArgumentNullException.ThrowIfNull(finalizer);
         if (IsProcessing) return _source!.Task;
-        // Continuations run asynchronously so that a native callback resolving the task never runs callers inline.
-        var source = new TaskCompletionSource<TResult>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var source = new TaskCompletionSource<TResult>();
         _source = source;
         IsProcessing = true;
         _finalizer = finalizer;
