@@ -166,4 +166,18 @@ public sealed class BridgedAdTests : IDisposable
         Assert.Equal(["nuvokit: AdColony: constructor", "nuvokit: Adjust: constructor", "nuvokit: AppsFlyer: constructor"],
             _fx.Sdk.Log.Messages.Where(m => m.Contains(": constructor") && !m.Contains("AdMob")));
     }
+
+    [Fact]
+    public void A_guarded_show_that_throws_leaves_the_guard_ready_to_load_again()
+    {
+        var inner = new FakeFullScreenAd { LoadResult = true };
+        var guard = new GuardedFullScreenAd(inner);
+        Assert.True(_fx.Run(guard.Load, "the load"));
+        var show = _fx.Start(guard.Show);
+        inner.FinishShowWith(new InvalidOperationException("network bug"));
+        _fx.RunFor(0.05);
+        Assert.True(show.IsFaulted);
+        Assert.False(guard.IsDisplaying);
+        Assert.True(_fx.Run(guard.Load, "a load after the failed show"));
+    }
 }

@@ -144,4 +144,20 @@ public sealed class NetworkPluginTests : IDisposable
         Assert.Equal([(AdFormat.Rewarded, AdResult.NotInitialized)], _fx.Analytics.AdEvents);
         Assert.Same(manager.Initialize(), manager.Initialize());
     }
+
+    [Fact]
+    public void A_unity_ads_closing_message_that_is_not_json_is_logged_and_still_ends_its_show()
+    {
+        var plugin = PluginManager.CreatePlugin<IUnityAds>();
+        var ad = plugin.CreateRewardedAd("u");
+        _fx.Start(ad.Load);
+        _fx.RunFor(0.6);
+        Assert.True(_fx.Run(ad.Load, "the load"));
+        _fx.Phone.ScriptNext("UnityAdsBridgeShowRewardedAd", "");
+        var show = _fx.Start(ad.Show);
+        _fx.Phone.Send("UnityAdsBridgeOnClosed", "closed!");
+        _fx.RunFor(0.05);
+        Assert.Equal(AdResult.Canceled, Completed.Result(show));
+        Assert.Contains(_fx.Sdk.Log.Warnings, w => w.Message.Contains("UnityAdsBridgeOnClosed"));
+    }
 }
