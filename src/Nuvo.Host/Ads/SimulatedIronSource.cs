@@ -13,35 +13,35 @@ public sealed class SimulatedIronSource : SimulatedAdNetwork
     public const string INTERSTITIAL = "IronSourceInterstitial";
     public const string REWARDED = "IronSourceRewarded";
 
-    private const string P = "IronSourceBridge"; // the plug-in message prefix
+    private const string BRIDGE = "IronSourceBridge";
 
     public SimulatedIronSource(SimulatedMessageBridge bridge, TimeProvider clock) : base("IronSource", bridge, clock)
     {
         Interstitial = Add(INTERSTITIAL, "", isBanner: false);
         Rewarded = Add(REWARDED, "", isBanner: false);
-        bridge.Respond(P + "Initialize", (_, appKey) => Initialize(appKey));
-        bridge.Respond(P + "GetBannerAdSize", (_, size) => int.Parse(size, CultureInfo.InvariantCulture) switch
+        bridge.Respond(BRIDGE + "Initialize", (_, appKey) => Initialize(appKey));
+        bridge.Respond(BRIDGE + "GetBannerAdSize", (_, size) => int.Parse(size, CultureInfo.InvariantCulture) switch
         {
             1 => BannerSize(320, 90),
             2 => BannerSize(300, 250),
             _ => BannerSize(320, 50),
         });
-        bridge.Respond(P + "CreateBannerAd", (_, request) => CreateBanner(request));
-        bridge.Respond(P + "DestroyAd", (_, id) => Utils.ToString(Remove(BANNER_PREFIX, id)));
+        bridge.Respond(BRIDGE + "CreateBannerAd", (_, request) => CreateBanner(request));
+        bridge.Respond(BRIDGE + "DestroyAd", (_, id) => Utils.ToString(Remove(BANNER_PREFIX, id)));
         ServePerAdTags(BANNER_PREFIX);
-        bridge.Respond(P + "HasInterstitialAd", (_, _) => Utils.ToString(Interstitial.IsReady(Now)));
-        bridge.Respond(P + "LoadInterstitialAd", (_, _) =>
+        bridge.Respond(BRIDGE + "HasInterstitialAd", (_, _) => Utils.ToString(Interstitial.IsReady(Now)));
+        bridge.Respond(BRIDGE + "LoadInterstitialAd", (_, _) =>
         {
-            StartLoad(Interstitial, P + "OnInterstitialAdLoaded", "", P + "OnInterstitialAdFailedToLoad");
+            StartLoad(Interstitial, BRIDGE + "OnInterstitialAdLoaded", "", BRIDGE + "OnInterstitialAdFailedToLoad");
             return "";
         });
-        bridge.Respond(P + "ShowInterstitialAd", (_, _) =>
+        bridge.Respond(BRIDGE + "ShowInterstitialAd", (_, _) =>
         {
             StartShow(Interstitial, outcome => SendOutcome(outcome, "OnInterstitialAdClosed", "", "OnInterstitialAdFailedToShow"));
             return "";
         });
-        bridge.Respond(P + "HasRewardedAd", (_, _) => Utils.ToString(Rewarded.IsReady(Now)));
-        bridge.Respond(P + "ShowRewardedAd", (_, _) =>
+        bridge.Respond(BRIDGE + "HasRewardedAd", (_, _) => Utils.ToString(Rewarded.IsReady(Now)));
+        bridge.Respond(BRIDGE + "ShowRewardedAd", (_, _) =>
         {
             var outcome = StartShow(Rewarded, o => SendOutcome(o, "OnRewardedAdClosed", Utils.ToString(o == SimulatedShowOutcome.Completed), "OnRewardedAdFailedToShow"));
             if (outcome != SimulatedShowOutcome.FailedToShow) ReloadRewarded(Script.ShowTime);
@@ -70,13 +70,13 @@ public sealed class SimulatedIronSource : SimulatedAdNetwork
         Rewarded.LoadRequests++;
         if (!Script.TakeLoad()) return;
         Rewarded.ReadyAt = Now + after + Script.LoadTime;
-        Bridge.Send(P + "OnRewardedAdLoaded", "", after + Script.LoadTime);
+        Bridge.Send(BRIDGE + "OnRewardedAdLoaded", "", after + Script.LoadTime);
     }
 
     private void SendOutcome(SimulatedShowOutcome outcome, string closed, string closedMessage, string failed)
     {
-        if (outcome == SimulatedShowOutcome.FailedToShow) Bridge.Send(P + failed, Error(1, "The ad is not ready"));
-        else Bridge.Send(P + closed, closedMessage, Script.ShowTime);
+        if (outcome == SimulatedShowOutcome.FailedToShow) Bridge.Send(BRIDGE + failed, Error(1, "The ad is not ready"));
+        else Bridge.Send(BRIDGE + closed, closedMessage, Script.ShowTime);
     }
 
     private string CreateBanner(string request)

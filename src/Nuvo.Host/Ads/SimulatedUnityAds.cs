@@ -11,25 +11,25 @@ public sealed class SimulatedUnityAds : SimulatedAdNetwork
     public const string BANNER_PREFIX = "UnityBannerAd";
     public const string FULL_SCREEN = "UnityAds";
 
-    private const string P = "UnityAdsBridge"; // the plug-in message prefix
+    private const string BRIDGE = "UnityAdsBridge";
 
     public SimulatedUnityAds(SimulatedMessageBridge bridge, TimeProvider clock) : base("UnityAds", bridge, clock)
     {
-        bridge.Respond(P + "Initialize", (_, request) => Initialize(request));
-        bridge.Respond(P + "GetBannerAdSize", (_, _) => BannerSize(320, 50));
-        bridge.Respond(P + "CreateBannerAd", (_, request) => CreateBanner(request));
-        bridge.Respond(P + "DestroyAd", (_, id) => Utils.ToString(Remove(BANNER_PREFIX, id)));
+        bridge.Respond(BRIDGE + "Initialize", (_, request) => Initialize(request));
+        bridge.Respond(BRIDGE + "GetBannerAdSize", (_, _) => BannerSize(320, 50));
+        bridge.Respond(BRIDGE + "CreateBannerAd", (_, request) => CreateBanner(request));
+        bridge.Respond(BRIDGE + "DestroyAd", (_, id) => Utils.ToString(Remove(BANNER_PREFIX, id)));
         ServePerAdTags(BANNER_PREFIX);
-        bridge.Respond(P + "HasRewardedAd", (_, id) => Utils.ToString(Find(FULL_SCREEN, id)?.IsReady(Now) ?? false));
-        bridge.Respond(P + "LoadRewardedAd", (_, id) => Load(id));
-        bridge.Respond(P + "ShowRewardedAd", (_, id) =>
+        bridge.Respond(BRIDGE + "HasRewardedAd", (_, id) => Utils.ToString(Find(FULL_SCREEN, id)?.IsReady(Now) ?? false));
+        bridge.Respond(BRIDGE + "LoadRewardedAd", (_, id) => Load(id));
+        bridge.Respond(BRIDGE + "ShowRewardedAd", (_, id) =>
         {
             StartShow(Add(FULL_SCREEN, id, isBanner: false), outcome =>
             {
                 if (outcome == SimulatedShowOutcome.FailedToShow)
-                    Bridge.Send(P + "OnFailedToShow", JsonSerializer.Serialize(new { ad_id = id, message = "The ad is not ready" }));
+                    Bridge.Send(BRIDGE + "OnFailedToShow", JsonSerializer.Serialize(new { ad_id = id, message = "The ad is not ready" }));
                 else
-                    Bridge.Send(P + "OnClosed", JsonSerializer.Serialize(new { ad_id = id, rewarded = outcome == SimulatedShowOutcome.Completed }),
+                    Bridge.Send(BRIDGE + "OnClosed", JsonSerializer.Serialize(new { ad_id = id, rewarded = outcome == SimulatedShowOutcome.Completed }),
                         Script.ShowTime);
             });
             return "";
@@ -53,7 +53,7 @@ public sealed class SimulatedUnityAds : SimulatedAdNetwork
     private string Load(string id)
     {
         var ad = Add(FULL_SCREEN, id, isBanner: false);
-        StartLoad(ad, P + "OnLoaded", id, onFailedTag: null);
+        StartLoad(ad, BRIDGE + "OnLoaded", id, onFailedTag: null);
         return Utils.ToString(ad.ReadyAt != null);
     }
 

@@ -160,4 +160,23 @@ public sealed class NetworkPluginTests : IDisposable
         Assert.Equal(AdResult.Canceled, Completed.Result(show));
         Assert.Contains(_fx.Sdk.Log.Warnings, w => w.Message.Contains("UnityAdsBridgeOnClosed"));
     }
+
+    [Fact]
+    public void A_banner_placed_before_the_start_reaches_the_phone_in_its_coordinates_once_bound_and_loaded()
+    {
+        DefaultAdsManager? manager = null;
+        _fx.OnMain(() => manager = new DefaultAdsManager(
+            """{"networks":[{"network":"ad_mob"}],"ads":[{"format":"banner","instance":{"network":"ad_mob","id":"bottom"}}]}""", _fx.Analytics));
+        var banner = manager!.BannerAd(AdFormat.Banner);
+        banner.IsVisible = true;
+        banner.Anchor = (0.5f, 0);
+        banner.Position = (640, 0);
+        _fx.Run(manager.Initialize, "the start");
+        _fx.RunFor(1);
+
+        var onPhone = _fx.Networks.AdMob.Find("AdMobBannerAd", "bottom")!;
+        // A 320 x 50 banner centred on the bottom edge of a 1280 x 720 view.
+        Assert.Equal(((480, 670), true, 1), (onPhone.TopLeft, onPhone.Visible, onPhone.LoadRequests));
+        Assert.True(banner.IsLoaded);
+    }
 }
