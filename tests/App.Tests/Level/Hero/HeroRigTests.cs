@@ -106,6 +106,41 @@ public sealed class HeroRigTests
         Assert.Equal("Khung Long Cam", renderer.Skeleton!.Skin!.Name);
     }
 
+    [Fact]
+    public void Swapping_the_rig_keeps_the_mirror_the_skin_and_the_moment_of_the_animation()
+    {
+        var renderer = new SkeletonRenderer { SkeletonData = HeroArt.Empty.Rig };
+        var utils = new SkeletonUtils(renderer) { Skin = "Khung Long Tim", ScaleX = -1f };
+        utils.Play("Move Ngang", loop: true);
+        renderer.Advance(0.25f);
+
+        utils.SetData(Rig);
+
+        Assert.Same(Rig, renderer.SkeletonData);
+        Assert.Equal(-1f, renderer.Skeleton!.ScaleX);
+        Assert.Equal("Khung Long Tim", renderer.Skeleton.Skin!.Name);
+        Assert.Equal("Move Ngang", renderer.State!.Current!.Name);
+        Assert.True(renderer.State.Current.Loop);
+        Assert.Equal(0.25f, renderer.State.Current.TrackTime, 4);
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("""{"figures":[{"figure":"hero/x/side"}]}""")]
+    [InlineData("""{"pixelsPerUnit":128}""")]
+    public void Broken_creature_figures_are_logged_and_the_rig_is_built_without_them(string text)
+    {
+        var host = new Engine.Hosting.HeadlessHost();
+        host.Loop.Assets.RegisterText(CreatureParts.PATH, text);
+        using var log = Engine.Diagnostics.Log.Capture();
+
+        var parts = CreatureParts.Load(host.Loop.Assets);
+
+        Assert.Empty(parts.Figures);
+        Assert.Single(log.Errors);
+        Assert.NotNull(HeroRig.Build(null, parts).FindClip("Idle"));
+    }
+
     private static string Pose(Skeleton skeleton)
     {
         skeleton.UpdateWorldTransform();
