@@ -111,7 +111,7 @@ public sealed class CharacterManagerTests
     {
         var f = Open();
         var e = Assert.Throws<ArgumentException>(() => f.Heroes.GetStats((CharacterStats)9));
-        Assert.StartsWith("Invalid stats", e.Message);
+        Assert.Equal("Invalid stats", e.Message);
     }
 
     [Fact]
