@@ -70,6 +70,12 @@ public static class HeroTemplates
         shield.Add<SpriteRenderer>().SortingOrder = SHIELD_SORTING_ORDER;
         shield.Add<SpriteAnimationPlayer>().Play(art.Shield);
 
+        var stars = node.CreateChild(Character.STUN_STARS_NODE);
+        stars.Transform.LocalPosition = new Vector3(0f, 1.02f, 0f);
+        stars.Add<SpriteRenderer>().SortingOrder = SHIELD_SORTING_ORDER;
+        stars.Add<SpriteAnimationPlayer>().Play(art.StunStars);
+        stars.SetActive(false);
+
         CreateBubble(node, art);
         node.Add<Character>();
         return node;
