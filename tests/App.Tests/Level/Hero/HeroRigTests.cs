@@ -141,6 +141,23 @@ public sealed class HeroRigTests
         Assert.NotNull(HeroRig.Build(null, parts).FindClip("Idle"));
     }
 
+    [Fact]
+    public void The_completion_callback_runs_at_each_end_of_a_loop_and_once_for_a_one_shot()
+    {
+        var renderer = new SkeletonRenderer { SkeletonData = Rig };
+        var utils = new SkeletonUtils(renderer);
+        var loops = 0;
+        utils.Play("Move Ngang", loop: true, () => loops++);
+        renderer.Advance(HeroRig.WALK_SECONDS * 2.5f);
+        Assert.Equal(2, loops);
+
+        var once = 0;
+        utils.Play(CharacterRenderer.HURT_ANIMATION, loop: false, () => once++);
+        renderer.Advance(HeroRig.HURT_SECONDS * 3f);
+        Assert.Equal(1, once);
+        Assert.Equal(2, loops);
+    }
+
     private static string Pose(Skeleton skeleton)
     {
         skeleton.UpdateWorldTransform();
