@@ -45,6 +45,7 @@ public sealed class BossTests : IDisposable
     {
         LoadArena();
         for (var x = 1; x <= 7; x++) _f.Grid.SetBossWall(x, 4);
+        _f.Hub.RandomManager = new SeededRandom(7);
         var boss = _f.SpawnBoss(MonsterSkin.BossFire, 4, 2);
         var visited = new HashSet<(int, int)>();
 
