@@ -7,6 +7,8 @@ namespace Engine.Physics;
 /// <summary>An axis-aligned box of <see cref="Size"/> (in the node's local units) centred at <see cref="Collider2D.Offset"/>.</summary>
 public sealed class BoxCollider2D : Collider2D
 {
+    private const float MIN_EXTENT = 0.001f;
+
     private NVector2 _size = NVector2.One;
 
     /// <summary>Width and height in local units; each at least a small positive amount.</summary>
@@ -21,8 +23,6 @@ public sealed class BoxCollider2D : Collider2D
             ShapeChanged();
         }
     }
-
-    private const float MIN_EXTENT = 0.001f;
 
     internal override Shape CreateShape(in ColliderPlacement placement, float density)
     {

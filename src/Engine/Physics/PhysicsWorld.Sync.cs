@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Scenes;
 using NodeTransform = Engine.Scenes.Transform;
 
 namespace Engine.Physics;

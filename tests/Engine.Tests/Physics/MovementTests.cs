@@ -54,8 +54,10 @@ public sealed class MovementTests : IDisposable
         Assert.True(normal.Transform.Position.X < 2.5f, $"normal walker at {normal.Transform.Position}");
     }
 
-    [Fact]
-    public void Changing_a_layer_at_run_time_lets_the_walker_through_from_the_next_step()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Changing_a_layer_at_run_time_lets_the_walker_through_from_the_next_step(bool onCollider)
     {
         PhysicsLayers.IgnoreLayerCollision(8, 9);
         var walker = _scene.Walker("hero", new Vector2(0, 0));
@@ -64,7 +66,8 @@ public sealed class MovementTests : IDisposable
         for (var i = 0; i < 60; i++) { body.Velocity = new Vector2(5, 0); _scene.World.Step(PhysicsScene.DT); }
         Assert.True(walker.Transform.Position.X < 2.2f);
 
-        walker.Layer = 8;
+        if (onCollider) walker.Get<CircleCollider2D>()!.Layer = 8;
+        else walker.Layer = 8;
         for (var i = 0; i < 60; i++) { body.Velocity = new Vector2(5, 0); _scene.World.Step(PhysicsScene.DT); }
 
         Assert.True(walker.Transform.Position.X > 4f, $"walker at {walker.Transform.Position}");

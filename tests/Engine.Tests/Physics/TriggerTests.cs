@@ -30,14 +30,16 @@ public sealed class TriggerTests : IDisposable
     public void One_overlap_gives_one_start_however_long_it_lasts_and_one_end()
     {
         var hero = _scene.Walker("hero", new Vector2(0, 0));
-        _scene.Trigger("exit", new Vector2(0, 0));
+        var exit = _scene.Trigger("exit", new Vector2(0, 0));
         _scene.Steps(300);
         Assert.Equal(2, Events.Count);
+        Assert.True(hero.Get<CircleCollider2D>()!.IsTouching(exit.Get<BoxCollider2D>()!));
 
         hero.Transform.Position = new Vector2(5, 0);
         _scene.Steps(30);
-        Assert.Equal(4, Events.Count(e => true));
+        Assert.Equal(4, Events.Count);
         Assert.Equal(2, Events.Count(e => e.StartsWith("exit ")));
+        Assert.False(hero.Get<CircleCollider2D>()!.IsTouching(exit.Get<BoxCollider2D>()!));
 
         hero.Transform.Position = new Vector2(0.2f, 0);
         _scene.Steps(30);

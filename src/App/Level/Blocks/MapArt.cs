@@ -69,7 +69,7 @@ public sealed class MapArt
 
     public Sprite? Booster(BoosterType type) => _atlas?.Find("booster/" + type);
 
-    public static MapArt Load(Engine.Assets.AssetRegistry assets)
+    public static MapArt Load(AssetRegistry assets)
     {
         try { return new MapArt(assets.LoadAtlas(ATLAS)); }
         catch (AssetException e)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.CameraRig;
 using Engine.Physics;
 using Engine.Rendering;
@@ -16,7 +17,7 @@ public sealed partial class Bomb : Entity
     public const string OLD_BOMB_LAYER = "Old Bomb";
 
     private static readonly CameraShake ExplosionShake =
-        new(0.2f, new System.Numerics.Vector2(0f, 0.5f), 5, 0f, -1f, new System.Numerics.Vector3(0f, 0f, 2f), 0.1f);
+        new(0.2f, new Vector2(0f, 0.5f), 5, 0f, -1f, new Vector3(0f, 0f, 2f), 0.1f);
 
     private TriggerEntity? _triggerEntity;
     private BombRenderer? _renderer;
@@ -31,6 +32,7 @@ public sealed partial class Bomb : Entity
     private readonly Stack<BombExplosion> _spareExplosions = new();
     private readonly HashSet<BombTouchComponent> _touchComponents = new();
     private Action<int> _onFuse = null!;
+    private CameraRig2D? _rig;
 
     /// <summary>The owner: the hero's manager.</summary>
     public ICharacterManager? CharacterManager { get; set; }
@@ -83,11 +85,16 @@ public sealed partial class Bomb : Entity
     /// <summary>Shakes the level camera, when there is a rig on it.</summary>
     public void Shake()
     {
+        // The rig is looked up once per scene: finding the main camera walks the whole scene.
+        if (_rig == null || _rig.IsDestroyed || !_rig.Node.ActiveInHierarchy) _rig = FindRig();
+        _rig?.Shake(ExplosionShake);
+    }
+
+    private CameraRig2D? FindRig()
+    {
         var scene = Node.Scene;
-        if (scene == null) return;
-        var camera = Camera2D.Main(scene);
-        var rig = camera?.Node.Get<CameraRig2D>() ?? camera?.Node.GetInParent<CameraRig2D>();
-        rig?.Shake(ExplosionShake);
+        var camera = scene == null ? null : Camera2D.Main(scene);
+        return camera?.Node.GetInParent<CameraRig2D>();
     }
 
     protected override void OnCreate()

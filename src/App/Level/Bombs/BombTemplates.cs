@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Assets;
+using Engine.Diagnostics;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -23,12 +24,12 @@ public static class BombTemplates
     }
 
     /// <summary>Art from the "bombs" atlas, or none when the atlas is missing.</summary>
-    public static BombArt LoadArt(Engine.Assets.AssetRegistry assets)
+    public static BombArt LoadArt(AssetRegistry assets)
     {
         try { return new BombArt(assets.LoadAtlas(BombArt.ATLAS)); }
         catch (AssetException e)
         {
-            Engine.Diagnostics.Log.Error($"Bombs are drawn without pictures: {e.Message}");
+            Log.Error($"Bombs are drawn without pictures: {e.Message}");
             return BombArt.Empty;
         }
     }

@@ -110,7 +110,7 @@ public sealed class DefaultBoosterManager : ObserverManager<BoosterObserver>, IB
     }
 
     /// <summary>Starts one of the four skull effects for <paramref name="duration"/> seconds, ending the running one first.</summary>
-    public void StartSkullEffect(BoosterType effect, float duration)
+    private void StartSkullEffect(BoosterType effect, float duration)
     {
         if (Array.IndexOf(SkullEffects, effect) < 0) return;
         if (SkullBooster is { } running)

@@ -108,6 +108,19 @@ public class BombTests
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void An_explosion_shakes_the_level_camera()
+    {
+        var f = new MapFixture { FireLength = 1 }.Load("*.");
+        var camera = f.Host.Scene.CreateRoot("Camera");
+        camera.Add<Engine.Rendering.Camera2D>();
+        var rig = camera.Add<Engine.CameraRig.CameraRig2D>();
+
+        f.Subject!.Kill();
+
+        Assert.True(rig.IsShaking);
+    }
+
     [Theory]
     [InlineData(BombSkin.Default, "Bomb Basic")]
     [InlineData(BombSkin.Skull, "Bomb DauLau")]

@@ -12,6 +12,7 @@ public sealed class BombTouchTests : IDisposable
 
     public BombTouchTests()
     {
+        PhysicsLayers.Reset();
         PhysicsLayers.SetName(NEW_BOMB, Bomb.NEW_BOMB_LAYER);
         PhysicsLayers.SetName(OLD_BOMB, Bomb.OLD_BOMB_LAYER);
         PhysicsLayers.IgnoreLayerCollision(WALKER_IGNORING_NEW_BOMBS, NEW_BOMB);

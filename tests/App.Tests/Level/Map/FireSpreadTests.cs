@@ -121,4 +121,23 @@ public class FireSpreadTests
         Assert.Equal(FirePiece.Horizontal, PieceAt(1, 2));
         Assert.Equal(FirePiece.EndLeft, PieceAt(0, 2));
     }
+
+    [Fact]
+    public void A_spread_started_outside_a_drain_still_finishes_every_arm_with_its_own_owner()
+    {
+        var f = new MapFixture { FireLength = 1 }.Load(
+            "...",
+            ".*b",
+            "...");
+        var other = f.Map.GetTile(2, 1)!.Value.Entity;
+        // The other bomb's fire reaches the subject too; keep the subject from exploding a second time.
+        f.Subject!.CanSpawnFire = false;
+
+        // Outside a drain the killed bomb explodes at once, in the middle of this spread.
+        f.Map.AddBombFire(1, 1, 1, f.Subject!);
+
+        Assert.False(other.IsAlive);
+        Assert.Equal(5, f.Fires.Count(x => x.Owner == f.Subject));
+        Assert.Equal(5, f.Fires.Count(x => x.Owner == other));
+    }
 }

@@ -1,0 +1,10 @@
+namespace App.Synthesis;
+
+/// <summary>Which output of the state-variable filter a voice uses.</summary>
+public enum FilterMode
+{
+    None,
+    LowPass,
+    HighPass,
+    BandPass,
+}

@@ -1,0 +1,6 @@
+namespace App;
+
+public class PlayCompleteEvent : PlayEndEvent
+{
+    public override string Result => "complete";
+}

@@ -1,0 +1,6 @@
+namespace App;
+
+public class PlayFailEvent : PlayEndEvent
+{
+    public override string Result => "fail";
+}

@@ -1,0 +1,6 @@
+namespace App;
+
+public class PlayStartEvent : PlayEvent
+{
+    public override string Result => "start";
+}

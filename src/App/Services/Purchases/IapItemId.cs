@@ -1,0 +1,12 @@
+namespace App;
+
+public static class IapItemId
+{
+    public const string GemPack0 = "gem_pack_0";
+    public const string GemPack1 = "gem_pack_1";
+    public const string GemPack2 = "gem_pack_2";
+    public const string GemPack3 = "gem_pack_3";
+    public const string GemPack4 = "gem_pack_4";
+    public const string GemPack5 = "gem_pack_5";
+    public const string RemoveAds = "remove_ads";
+}

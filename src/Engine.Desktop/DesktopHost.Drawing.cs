@@ -1,0 +1,125 @@
+using System.Numerics;
+using Engine.Assets;
+using Engine.Desktop.Capture;
+using Engine.Desktop.Rendering;
+using Engine.Diagnostics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Microsoft.Xna.Framework;
+using Color = Engine.Maths.Color;
+using XnaColor = Microsoft.Xna.Framework.Color;
+
+namespace Engine.Desktop;
+
+public sealed partial class DesktopHost
+{
+    private readonly List<Camera2D> _cameras = new();
+    private readonly WorldRenderList _worldList = new();
+    private readonly UiRenderer _uiRenderer = new();
+    private readonly HashSet<object> _failedDrawers = new(ReferenceEqualityComparer.Instance);
+
+    protected override void Draw(GameTime gameTime)
+    {
+        _work.Restart();
+        DrawScene(Loop.Scene, _draw!);
+        if (_options.BenchFrames != null) _frameTimes.AddDraw(_work.Elapsed.TotalMilliseconds);
+        _framesDrawn++;
+        AfterDraw();
+        base.Draw(gameTime);
+    }
+
+    private void DrawScene(Scene scene, DesktopDrawContext ctx)
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        int width = pp.BackBufferWidth, height = pp.BackBufferHeight;
+        // A resize between update and draw: canvases and cameras must see the size drawn into.
+        scene.Loop.Screen.Resize(width, height);
+        CollectCameras(scene);
+        if (_cameras.Count == 0 || !_cameras[0].ClearBackground || !CoversWindow(_cameras[0].Viewport))
+            GraphicsDevice.Clear(XnaColor.Black);
+        foreach (var camera in _cameras) DrawCamera(scene, camera, ctx, width, height);
+        foreach (var canvas in _uiRenderer.Collect(scene))
+        {
+            if (!canvas.IsActiveAndEnabled) continue;
+            // Canvas units are y-up from the bottom-left; the window's pixels are y-down from the top-left.
+            ctx.BeginPass(canvas.CanvasToScreenMatrix);
+            try { UiRenderer.DrawCanvas(canvas, ctx); }
+            catch (Exception e) when (e is not AssetException) { DrawFailed(canvas, e); }
+            ctx.EndPass();
+        }
+    }
+
+    private void DrawCamera(Scene scene, Camera2D camera, DesktopDrawContext ctx, int width, int height)
+    {
+        var vp = camera.Viewport;
+        var full = CoversWindow(vp);
+        var left = (int)MathF.Round(vp.X * width);
+        var top = (int)MathF.Round(height - vp.YMax * height);
+        var w = Math.Max(1, (int)MathF.Round(vp.Width * width));
+        var h = Math.Max(1, (int)MathF.Round(vp.Height * height));
+        var pixels = new Rectangle(left, top, w, h);
+        if (camera.ClearBackground && full) GraphicsDevice.Clear(ToXna(camera.BackgroundColor));
+        // View space is -1..1 both ways, y up; the viewport is y-down pixels.
+        var toPixels = camera.ViewMatrix((float)w / h) * new Matrix3x2(w * 0.5f, 0, 0, -h * 0.5f, left + w * 0.5f, top + h * 0.5f);
+        ctx.BeginPass(toPixels, full ? null : pixels);
+        if (camera.ClearBackground && !full) ctx.FillPixels(pixels, camera.BackgroundColor with { A = 1f });
+        foreach (var renderer in _worldList.Collect(scene, camera.CullingMask))
+        {
+            try { renderer.Draw(ctx); }
+            catch (Exception e) when (e is not AssetException) { DrawFailed(renderer, e); }
+        }
+        ctx.EndPass();
+    }
+
+    /// <summary>
+    /// A broken content file stops the game (it would fail every frame). Any other fault is logged once per drawer
+    /// and drawing goes on, so one bad element neither takes the picture down nor floods the log.
+    /// </summary>
+    private void DrawFailed(Component drawer, Exception e)
+    {
+        if (_failedDrawers.Add(drawer)) Log.Exception(e, $"Drawing {drawer.GetType().Name} on {drawer.Node.Path}");
+    }
+
+    private void CollectCameras(Scene scene)
+    {
+        _cameras.Clear();
+        foreach (var root in scene.Roots) root.GetAllInChildren(_cameras);
+        _cameras.RemoveAll(c => !c.IsActiveAndEnabled);
+        // Stable: cameras of equal depth keep scene order.
+        for (var i = 1; i < _cameras.Count; i++)
+        {
+            var c = _cameras[i];
+            var j = i - 1;
+            for (; j >= 0 && _cameras[j].Depth > c.Depth; j--) _cameras[j + 1] = _cameras[j];
+            _cameras[j + 1] = c;
+        }
+    }
+
+    private void AfterDraw()
+    {
+        if (_options.ScreenshotFile is { } file && _framesDrawn >= _options.Frames)
+        {
+            try
+            {
+                Screenshot.Save(GraphicsDevice, file);
+                Log.Info($"Wrote {file} after {_framesDrawn} frames.");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"Cannot write the screenshot {file}: {e.Message}");
+                ExitCode = ExitCodes.Failed;
+            }
+            Exit();
+        }
+        else if (_options.BenchFrames is { } frames && _framesDrawn >= frames)
+        {
+            Log.Info(_frameTimes.Report());
+            Exit();
+        }
+    }
+
+    private static bool CoversWindow(Maths.RectF vp) => vp.X <= 0f && vp.Y <= 0f && vp.XMax >= 1f && vp.YMax >= 1f;
+
+    private static XnaColor ToXna(Color c) => new(Math.Clamp(c.R, 0f, 1f), Math.Clamp(c.G, 0f, 1f), Math.Clamp(c.B, 0f, 1f), 1f);
+}

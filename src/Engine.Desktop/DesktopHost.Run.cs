@@ -1,0 +1,109 @@
+using Engine.Assets;
+using Engine.Desktop.Text;
+using Engine.Diagnostics;
+using Engine.Loop;
+using Engine.Platform;
+using Engine.Storage;
+
+namespace Engine.Desktop;
+
+public sealed partial class DesktopHost
+{
+    /// <summary>
+    /// Parses the command line and runs the game; a bad option prints the usage and returns <see cref="ExitCodes.BadSetup"/>.
+    /// <paramref name="setup"/> builds the game into the loop once, before the first frame.
+    /// </summary>
+    public static int Run(IReadOnlyList<string> args, string contentRoot, Action<GameLoop, HostOptions> setup)
+    {
+        HostOptions options;
+        try { options = HostOptions.Parse(args); }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(HostOptions.Usage);
+            return ExitCodes.BadSetup;
+        }
+        return Run(options, contentRoot, loop => setup(loop, options));
+    }
+
+    /// <summary>
+    /// Opens the window and runs the game until it is closed (or a screenshot or bench run ends) and returns the
+    /// process's exit code (<see cref="ExitCodes"/>). Logs go to the console and to fusegrid.log in the data folder.
+    /// A missing font, a broken content file or a missing display ends the run with one message saying which.
+    /// </summary>
+    public static int Run(HostOptions options, string contentRoot, Action<GameLoop> setup)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(setup);
+        var dataDirectory = DataFolder.Resolve(options.DataDirectory);
+        var console = new ConsoleLogSink();
+        using var file = new FileLogSink(Path.Combine(dataDirectory, LogFileName));
+        Log.AddSink(console);
+        Log.AddSink(file);
+        try
+        {
+            using var font = LoadFont(options.FontFile);
+            if (font == null) return ExitCodes.BadSetup;
+            using var host = new DesktopHost(options, Path.GetFullPath(contentRoot), dataDirectory, font, setup);
+            host.Run();
+            return host.ExitCode;
+        }
+        catch (Exception e) when (Find<AssetException>(e) is { } asset)
+        {
+            Log.Error(asset.Message);
+            return ExitCodes.BrokenContent;
+        }
+        catch (Exception e) when (IsNoDisplay(e))
+        {
+            Log.Error($"Cannot open the game window: {e.Message} Is there a display (DISPLAY={Environment.GetEnvironmentVariable("DISPLAY") ?? "unset"})? "
+                + "Without one, run under xvfb-run.");
+            return ExitCodes.NoDisplay;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "The game stopped");
+            return ExitCodes.Failed;
+        }
+        finally
+        {
+            Log.RemoveSink(console);
+            Log.RemoveSink(file);
+        }
+    }
+
+    /// <summary>The font to draw with, or null after logging the one error that says what was tried.</summary>
+    private static FontText? LoadFont(string? configured)
+    {
+        var path = FontLocator.Find(configured, out var tried);
+        if (path == null)
+        {
+            Log.Error($"No font to draw text with. Tried: {string.Join("; ", tried)}. "
+                + "Install a TrueType font (apt-get install fonts-dejavu-core fontconfig) or pass --font FILE.");
+            return null;
+        }
+        try { return FontText.Load(path); }
+        catch (InvalidDataException e)
+        {
+            Log.Error(e.Message);
+            return null;
+        }
+    }
+
+    private static T? Find<T>(Exception e) where T : Exception
+    {
+        for (Exception? x = e; x != null; x = x.InnerException)
+        {
+            if (x is T t) return t;
+            if (x is AggregateException { InnerExceptions.Count: > 0 } agg && Find<T>(agg.InnerExceptions[0]) is { } inner) return inner;
+        }
+        return null;
+    }
+
+    /// <summary>MonoGame reports a window or GL context that cannot be made with these types and words.</summary>
+    private static bool IsNoDisplay(Exception e) =>
+        e is Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException
+        || (e.Source == "MonoGame.Framework"
+            && (e.Message.Contains("graphics device", StringComparison.OrdinalIgnoreCase)
+                || e.Message.Contains("video", StringComparison.OrdinalIgnoreCase)
+                || e.Message.Contains("window", StringComparison.OrdinalIgnoreCase)));
+}

@@ -1,0 +1,43 @@
+namespace App.Tests.Services;
+
+public class GameSettingsTests
+{
+    [Fact]
+    public void The_shipped_settings_give_the_product_prefix_prices_and_links()
+    {
+        using var fx = new ServiceFixture();
+
+        var settings = GameSettings.Load(fx.Loop.Assets);
+
+        Assert.Equal("com.nuvogames.fusegrid.", settings.StoreProductPrefix);
+        Assert.Equal(["gem_pack_0", "gem_pack_1", "gem_pack_2", "gem_pack_3", "gem_pack_4", "gem_pack_5", "remove_ads"], settings.SimulatedPrices.Keys);
+        Assert.All(new[] { settings.UrlPolicy, settings.UrlTwitter, settings.UrlFacebook }, url => Assert.StartsWith("https://", url));
+        // The TikTok and help links open the privacy-policy page.
+        Assert.Equal(settings.UrlPolicy, settings.UrlTiktok);
+        Assert.Equal(settings.UrlPolicy, settings.UrlHelp);
+        Assert.Empty(fx.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData("{\"storeProductPrefix\": ")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"simulatedPrices\": 5}")]
+    public void Settings_that_do_not_read_are_logged_and_left_empty(string text)
+    {
+        using var log = Engine.Diagnostics.Log.Capture();
+
+        var settings = GameSettings.Parse(text);
+
+        Assert.Equal(("", 0, ""), (settings.StoreProductPrefix, settings.SimulatedPrices.Count, settings.UrlPolicy));
+        Assert.Single(log.Errors);
+    }
+
+    [Fact]
+    public void Unknown_keys_are_skipped_and_missing_or_null_ones_read_as_empty()
+    {
+        var settings = GameSettings.Parse("""{"storeProductPrefix":"p.","adsConfig":{"x":1},"urlTwitter":null}""");
+
+        Assert.Equal(("p.", "", ""), (settings.StoreProductPrefix, settings.UrlTwitter, settings.UrlPolicy));
+        Assert.Empty(settings.SimulatedPrices);
+    }
+}

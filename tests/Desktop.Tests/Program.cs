@@ -1,0 +1,34 @@
+using Desktop.Tests.Scenes;
+using Engine.Desktop;
+
+namespace Desktop.Tests;
+
+/// <summary>
+/// The test assembly doubles as a small game the tests start in a child process:
+/// "scene CONTENT [host options]" runs <see cref="TestScene"/> in the real window (writing the test atlas into
+/// CONTENT unless one is there), "faulty-scene" the same plus a renderer that always throws; "ui-scene CONTENT" the UI showcase over the game's own content; "sound tones|controls" plays tones
+/// through the MonoGame sound backend.
+/// </summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        if (args.Length >= 2 && args[0] is "scene" or "faulty-scene")
+        {
+            if (!File.Exists(Path.Combine(args[1], "Art", TestAtlas.Name + ".json"))) TestAtlas.Write(args[1]);
+            var faulty = args[0] == "faulty-scene";
+            return DesktopHost.Run(args[2..], args[1], (loop, _) =>
+            {
+                // The faulty renderer sits under the marker in draw order, so everything else still draws.
+                if (faulty) loop.Scene.CreateRoot("Faulty").Add<FaultyRenderer>();
+                TestScene.Build(loop);
+            });
+        }
+        if (args.Length >= 2 && args[0] == "ui-scene")
+            return DesktopHost.Run(args[2..], args[1], (loop, _) => UiShowcase.Build(loop));
+        if (args.Length >= 2 && args[0] == "sound")
+            return ToneProgram.Run(args[1]);
+        Console.Error.WriteLine("usage: scene|faulty-scene|ui-scene CONTENT [options] | sound tones|controls");
+        return 2;
+    }
+}
