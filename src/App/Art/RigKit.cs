@@ -17,15 +17,14 @@ public sealed class RigKit
     private readonly HashSet<string> _slots = new();
     private readonly Dictionary<string, string> _alternates = new();
 
-    public RigKit(string name, CreatureFigure? figure, CreatureArt art, float scale = 1f)
+    public RigKit(string name, IReadOnlyList<CreaturePart> figure, CreatureArt art, float scale = 1f)
     {
         Builder = new SkeletonDataBuilder(name);
         Builder.Bone(ROOT, scaleX: scale, scaleY: scale);
         _bones.Add(ROOT);
-        if (figure == null) return;
-        var main = figure.Parts.Where(p => p.AlternateOf == null).ToList();
+        var main = figure.Where(p => p.AlternateOf == null).ToList();
         // Parents before children, whatever the drawing order.
-        var pending = new List<CreatureFigurePart>(main);
+        var pending = new List<CreaturePart>(main);
         while (pending.Count > 0)
         {
             var ready = pending.FindIndex(p => p.Parent == null || _bones.Contains(p.Parent) || main.All(m => m.Part != p.Parent));
@@ -44,7 +43,7 @@ public sealed class RigKit
             _slots.Add(part.Part);
             if (sprite != null) Builder.Attach(part.Part, new SpriteAttachment(part.Part, sprite));
         }
-        foreach (var alt in figure.Parts.Where(p => p.AlternateOf != null))
+        foreach (var alt in figure.Where(p => p.AlternateOf != null))
         {
             if (!_slots.Contains(alt.AlternateOf!)) continue;
             _alternates[alt.Part] = alt.AlternateOf!;

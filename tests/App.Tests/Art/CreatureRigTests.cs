@@ -25,9 +25,9 @@ public sealed class CreatureRigTests
     {
         var art = LoadArt();
         var rig = MonsterRigs.Build(skin, art);
-        var figure = art.Figure("monster/" + MonsterRigs.SkinName(skin))!;
+        var figure = art.Figure("monster/" + MonsterRigs.SkinName(skin));
 
-        Assert.Equal(figure.Parts.Count(p => p.AlternateOf == null), rig.Slots.Count);
+        Assert.Equal(figure.Count(p => p.AlternateOf == null), rig.Slots.Count);
         var skeleton = new Skeleton(rig);
         Assert.All(skeleton.Slots, slot => Assert.NotNull(slot.Attachment));
         var a = MonsterAnimations.Standard;
@@ -81,7 +81,7 @@ public sealed class CreatureRigTests
         var art = LoadArt(Path.Combine(Path.GetTempPath(), "no-such-content-" + Guid.NewGuid()));
 
         Assert.Same(CreatureArt.Empty, art);
-        Assert.Single(log.Errors);
+        Assert.Equal(2, log.Errors.Count());
         var rig = MonsterRigs.Build(MonsterSkin.Skin3, art);
         Assert.Empty(rig.Slots);
         Assert.NotNull(rig.FindClip(MonsterAnimations.Standard.MoveSide));
@@ -89,7 +89,7 @@ public sealed class CreatureRigTests
     }
 
     [Fact]
-    public void A_broken_figure_file_is_reported_and_the_creatures_go_without_pictures()
+    public void A_broken_figure_file_is_reported_and_the_figures_come_out_bare()
     {
         var root = Path.Combine(Path.GetTempPath(), "broken-content-" + Guid.NewGuid());
         Directory.CreateDirectory(Path.Combine(root, "Art"));
@@ -99,8 +99,9 @@ public sealed class CreatureRigTests
         try
         {
             using var log = Log.Capture();
-            Assert.Same(CreatureArt.Empty, LoadArt(root));
+            var art = LoadArt(root);
             Assert.Single(log.Errors);
+            Assert.Empty(MonsterRigs.Build(MonsterSkin.Skin1, art).Slots);
         }
         finally
         {

@@ -83,7 +83,7 @@ public sealed class BossRendererSkin : Component
     {
         Initialize();
         _helper!.ScaleX = ScaleFor(_direction);
-        var entry = _helper.Play(name, loop: false, () =>
+        var entry = _helper.Play(name, loop: false, _ =>
         {
             if (backToMove) UpdateDisplay();
             completed?.Invoke();

@@ -1,6 +1,6 @@
 namespace App;
 
-/// <summary>The four ways a creature can face and walk.</summary>
+/// <summary>The four ways a creature faces and moves on the grid.</summary>
 public enum MoveDirection
 {
     Left = 0,

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace App;
 
-/// <summary>Unit steps, speeds and angles of the four directions.</summary>
+/// <summary>Vectors, speeds and angles of a <see cref="MoveDirection"/>.</summary>
 public static class MoveDirectionExtensions
 {
     public static Vector2 ComputeVelocity(this MoveDirection direction, float speed) => direction switch
@@ -23,6 +23,7 @@ public static class MoveDirectionExtensions
         _ => (0, 0),
     };
 
+    /// <summary>The velocity's component along the direction.</summary>
     public static float ComputeSpeed(this MoveDirection direction, Vector2 velocity) => direction switch
     {
         MoveDirection.Left => -velocity.X,
@@ -32,6 +33,7 @@ public static class MoveDirectionExtensions
         _ => 0f,
     };
 
+    /// <summary>Degrees, counter-clockwise from the right.</summary>
     public static float ComputeAngle(this MoveDirection direction) => direction switch
     {
         MoveDirection.Left => 180f,

@@ -2,17 +2,19 @@ using System.Numerics;
 
 namespace App;
 
-/// <summary>Facings from movement vectors and angles.</summary>
+/// <summary>Facings from vectors and angles.</summary>
 public static class MoveDirectionUtils
 {
-    /// <summary>Horizontal when abs(x) > abs(y), else vertical; a tie goes vertical and a zero vector faces down.</summary>
+    private const float ANGLE_TOLERANCE = 0.001f;
+
+    /// <summary>Horizontal when abs(x) &gt; abs(y), else vertical; so a tie and the zero vector go vertical (zero faces down).</summary>
     public static MoveDirection FromDirection(Vector2 v)
     {
         if (MathF.Abs(v.X) > MathF.Abs(v.Y)) return v.X > 0f ? MoveDirection.Right : MoveDirection.Left;
         return v.Y > 0f ? MoveDirection.Up : MoveDirection.Down;
     }
 
-    /// <summary>The facing of an angle in degrees (within 0.001 of a right angle); any other angle faces right.</summary>
+    /// <summary>The facing of an angle in degrees that is a whole quarter turn; any other angle faces right.</summary>
     public static MoveDirection FromAngle(float angle)
     {
         var a = angle - MathF.Floor(angle / 360f) * 360f;
@@ -24,5 +26,5 @@ public static class MoveDirectionUtils
         return MoveDirection.Right;
     }
 
-    private static bool Near(float a, float b) => MathF.Abs(a - b) < 0.001f;
+    private static bool Near(float a, float b) => MathF.Abs(a - b) <= ANGLE_TOLERANCE;
 }

@@ -2,36 +2,32 @@ using Engine.Physics;
 
 namespace App;
 
-/// <summary>Physics look-ups of the level world: the entity behind a collider, and the walker layers.</summary>
+/// <summary>Entities behind colliders, and the walker layer for the bombs and soft blocks a walker may pass.</summary>
 public static class PhysicsUtils
 {
-    public const string NORMAL_LAYER = "Normal";
-    public const string IGNORE_NEW_BOMB_LAYER = "Ignore New Bomb";
-    public const string IGNORE_BOMB_LAYER = "Ignore Bomb";
-    public const string IGNORE_SOFT_BLOCK_LAYER = "Ignore Soft Block";
-    public const string IGNORE_NEW_BOMB_AND_SOFT_BLOCK_LAYER = "Ignore New Bomb and Soft Block";
-    public const string IGNORE_BOMB_AND_SOFT_BLOCK_LAYER = "Ignore Bomb and Soft Block";
-
-    /// <summary>The T on the rigid body the collider is attached to (not on the collider's own object).</summary>
+    /// <summary>The T entity on the collider's rigid body (not on the collider's own node), or null.</summary>
     public static T? GetEntity<T>(Collider2D collider) where T : Entity => collider.GetBodyComponent<T>();
 
     public static T? GetEntityComponent<T>(Collider2D collider) where T : EntityComponent => collider.GetBodyComponent<T>();
 
-    /// <summary>The layer index of a walker; -1 when the layer is not named in this project.</summary>
-    public static int ComputeLayerMask(bool touchNewBomb, bool moveThroughSoftBlock, bool moveThroughBomb) =>
-        PhysicsLayers.NameToLayer(LayerName(touchNewBomb, moveThroughSoftBlock, moveThroughBomb));
-
-    public static string LayerName(bool touchNewBomb, bool moveThroughSoftBlock, bool moveThroughBomb) =>
-        (touchNewBomb, moveThroughSoftBlock, moveThroughBomb) switch
+    /// <summary>
+    /// The walker layer: passing every bomb beats ignoring only the new ones it stands on; -1 while the layers are
+    /// not set up (<see cref="LevelPhysicsLayers.Configure"/>).
+    /// </summary>
+    public static int ComputeLayerMask(bool touchNewBomb, bool moveThroughSoftBlock, bool moveThroughBomb)
+    {
+        var name = (touchNewBomb, moveThroughSoftBlock, moveThroughBomb) switch
         {
-            (_, true, true) => IGNORE_BOMB_AND_SOFT_BLOCK_LAYER,
-            (true, true, false) => IGNORE_NEW_BOMB_AND_SOFT_BLOCK_LAYER,
-            (_, false, true) => IGNORE_BOMB_LAYER,
-            (true, false, false) => IGNORE_NEW_BOMB_LAYER,
-            (false, true, false) => IGNORE_SOFT_BLOCK_LAYER,
-            (false, false, false) => NORMAL_LAYER,
+            (_, true, true) => LevelPhysicsLayers.IGNORE_BOMB_AND_SOFT_BLOCK,
+            (true, true, false) => LevelPhysicsLayers.IGNORE_NEW_BOMB_AND_SOFT_BLOCK,
+            (_, false, true) => LevelPhysicsLayers.IGNORE_BOMB,
+            (true, false, false) => LevelPhysicsLayers.IGNORE_NEW_BOMB,
+            (false, true, false) => LevelPhysicsLayers.IGNORE_SOFT_BLOCK,
+            _ => LevelPhysicsLayers.NORMAL,
         };
+        return PhysicsLayers.NameToLayer(name);
+    }
 
-    /// <summary>Bit i set for each layer i the collision matrix lets collide with <paramref name="layer"/>.</summary>
+    /// <summary>Bit i set for each layer i that collides with <paramref name="layer"/>.</summary>
     public static int GetCollisionMask(int layer) => PhysicsLayers.GetCollisionMask(layer);
 }

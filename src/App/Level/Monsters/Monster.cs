@@ -125,7 +125,7 @@ public sealed partial class Monster : Entity
             set
             {
                 var move = value - _view.Transform.LocalPosition2;
-                if (!LevelMath.IsZero(move)) _view.Direction = MoveDirectionUtils.FromDirection(move);
+                if (!VectorUtils.IsZero(move)) _view.Direction = MoveDirectionUtils.FromDirection(move);
                 _view.Transform.LocalPosition = new Vector3(value.X, value.Y, value.Y * 0.01f);
                 if (_view._renderer != null) _view._renderer.Depth = value.Y * 0.01f;
             }

@@ -52,7 +52,7 @@ public sealed class BossTests : IDisposable
         for (var i = 0; i < 1500; i++)
         {
             _f.Step();
-            visited.Add(LevelMath.ToCell(boss.Transform.LocalPosition2));
+            visited.Add(GridUtils.ToCell(boss.Transform.LocalPosition));
             Assert.True(boss.Transform.LocalPosition.Y < 3.5f, $"The boss stepped into the wall row at {boss.Transform.LocalPosition2}.");
         }
 
@@ -112,7 +112,7 @@ public sealed class BossTests : IDisposable
 
         var spawned = _f.TheMonster;
         Assert.Equal(spawnSkin, spawned.Config!.Skin);
-        var (x, y) = LevelMath.ToCell(spawned.Transform.LocalPosition2);
+        var (x, y) = GridUtils.ToCell(spawned.Transform.LocalPosition);
         Assert.True(x >= 2 && y >= 2, $"Spawned at ({x}, {y}).");
         Assert.Null(_f.Grid.GetTile(x, y));
     }

@@ -16,7 +16,7 @@ public sealed class ContactRuleTests : IDisposable
 
     public enum Source { Monster, Boss, BossWeapon, Fire }
 
-    private Character Hero => _f.Heroes.Character!;
+    private Character Hero => _f.Hero;
 
     private int Hearts
     {
@@ -68,7 +68,7 @@ public sealed class ContactRuleTests : IDisposable
         TriggerOf(Hero).Dispatch(Hero, toucher);
 
         Assert.Equal(2, Hearts);
-        Assert.Equal(1, _f.Heroes.Stuns);
+        Assert.True(Hero.IsStunning);
         Assert.Equal(new[] { App.Audio.CharacterHit }, _f.Audio.Sounds);
         Assert.Empty(_f.Failures);
     }
@@ -87,7 +87,7 @@ public sealed class ContactRuleTests : IDisposable
 
         Assert.Equal(0, Hearts);
         Assert.Equal(new[] { FailureReason.Killed }, _f.Failures);
-        Assert.Equal(0, _f.Heroes.Stuns);
+        Assert.Null(_f.Heroes.Character);
     }
 
     [Theory]
@@ -98,9 +98,9 @@ public sealed class ContactRuleTests : IDisposable
     {
         LoadScene();
         Hearts = 2;
-        _f.Heroes.IsInvincible = invincible;
-        _f.Heroes.IsStunning = stunned;
-        _f.Heroes.IsShieldActive = shield;
+        Hero.IsInvincible = invincible;
+        Hero.IsStunning = stunned;
+        Hero.IsShieldActive = shield;
         _f.Audio.Sounds.Clear();
 
         TriggerOf(Hero).Dispatch(Hero, _f.TheMonster);
@@ -135,7 +135,7 @@ public sealed class ContactRuleTests : IDisposable
 
         foreach (var fire in first) TriggerOf(Hero).Dispatch(Hero, fire);
         Assert.Equal(4, Hearts);
-        _f.Heroes.IsStunning = false;
+        Hero.IsStunning = false;
         TriggerOf(Hero).Dispatch(Hero, second[0]);
 
         Assert.Equal(3, Hearts);
@@ -210,7 +210,7 @@ public sealed class ContactRuleTests : IDisposable
 
         Assert.Equal(new[] { CompleteReason.EnterDoor }, _f.Completions);
         Assert.Equal(new[] { App.Audio.EnterDoor }, _f.Audio.Sounds);
-        Assert.Equal(1, _f.Heroes.Jumps);
+        Assert.Equal("Jump", Hero.Renderer.Node.Get<Engine.Animation.SkeletonRenderer>()!.State!.Current!.Name);
     }
 
     [Fact]
@@ -238,7 +238,7 @@ public sealed class ContactRuleTests : IDisposable
         _f.RunUntil(() => Hearts < 3, 5f, "the monster to reach the hero");
 
         Assert.Equal(2, Hearts);
-        Assert.Equal(1, _f.Heroes.Stuns);
+        Assert.True(Hero.IsStunning);
     }
 
     [Fact]

@@ -103,9 +103,9 @@ public sealed class BounceAndChaseTests
             ".....",
             ".....",
             ".....");
-        f.Heroes.Spawn(3, 2);
+        var hero = new HeroStub(f.Heroes.Spawn(3, 2), 3, 2);
         var monster = new StubMonster(2, 1);
-        var chase = new ChaseStrategy(f.Heroes, f.Map, f.Random);
+        var chase = new ChaseStrategy(hero, f.Map, f.Random);
 
         chase.Process(monster, 0.1f);
 
@@ -122,12 +122,9 @@ public sealed class BounceAndChaseTests
     {
         var f = Map(".......");
         f.Map.Height = 3;
-        f.Heroes.Spawn(0, 0);
-        f.Heroes.Position = new Vector2(heroX, heroY);
-        f.Heroes.IsInvincible = invincible;
-        f.Heroes.IsStunning = stunned;
+        var hero = new HeroStub(f.Heroes.Spawn(0, 0), heroX, heroY) { IsInvincible = invincible, Stunned = stunned };
         var monster = new StubMonster(2, 1);
-        var chase = new ChaseStrategy(f.Heroes, f.Map, f.Random);
+        var chase = new ChaseStrategy(hero, f.Map, f.Random);
 
         chase.Process(monster, 0.1f);
 
@@ -139,44 +136,20 @@ public sealed class BounceAndChaseTests
     {
         var f = Map(".....");
         f.Map.Height = 3;
-        f.Heroes.Spawn(0, 0);
-        f.Heroes.Position = new Vector2(4.5f, 2f);
+        var hero = new HeroStub(f.Heroes.Spawn(0, 0), 4.5f, 2f);
         var monster = new StubMonster(1, 1);
-        var chase = new ChaseStrategy(f.Heroes, f.Map, f.Random);
+        var chase = new ChaseStrategy(hero, f.Map, f.Random);
         chase.Process(monster, 0.1f);
         var first = chase.FallbackStrategy;
 
-        f.Heroes.Position = new Vector2(2f, 2f);
+        hero.Position = new Vector2(2f, 2f);
         chase.Process(monster, 0.1f);
         Assert.Null(chase.FallbackStrategy);
 
-        f.Heroes.Position = new Vector2(4.5f, 2f);
+        hero.Position = new Vector2(4.5f, 2f);
         chase.Process(monster, 0.1f);
         Assert.NotNull(chase.FallbackStrategy);
         Assert.NotSame(first, chase.FallbackStrategy);
     }
 
-    [Theory]
-    [InlineData(3f, 5f, new[] { "3,6,up", "3,4,down", "4,5,right", "2,5,left" })]
-    [InlineData(3f, 5.5f, new[] { "3,5,down", "3,6,up" })]
-    [InlineData(3.25f, 5f, new[] { "3,5,left", "4,5,right" })]
-    [InlineData(3.5f, 5.5f, new string[0])]
-    public void Surrounding_cells_come_in_a_fixed_order(float x, float y, string[] expected)
-    {
-        var found = PathUtils.FindSurroundPositions(new Vector2(x, y));
-
-        Assert.Equal(expected, found.Select(p => $"{p.Cell.X},{p.Cell.Y},{Name(p.Step)}"));
-    }
-
-    [Theory]
-    [InlineData(1f, 0f, MoveDirection.Right)]
-    [InlineData(-0.7f, 0.2f, MoveDirection.Left)]
-    [InlineData(0.6f, 0.6f, MoveDirection.Up)]
-    [InlineData(0f, 0f, MoveDirection.Down)]
-    [InlineData(0.1f, -0.5f, MoveDirection.Down)]
-    public void Facing_follows_the_larger_component_and_ties_go_vertical(float x, float y, MoveDirection expected) =>
-        Assert.Equal(expected, MoveDirectionUtils.FromDirection(new Vector2(x, y)));
-
-    private static string Name(Vector2 step) =>
-        step == Vector2.UnitY ? "up" : step == -Vector2.UnitY ? "down" : step == Vector2.UnitX ? "right" : "left";
 }

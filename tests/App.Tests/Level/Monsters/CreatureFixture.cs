@@ -7,18 +7,16 @@ using Engine.Scenes;
 namespace App.Tests.Level.Monsters;
 
 /// <summary>
-/// The map fixture with real monsters, bosses, death effects and a hero with a contact trigger, a real monster
-/// manager and the walker layers the level uses (walkers pass through each other). ASCII legend as the map
-/// fixture's, plus 'm' and 'B' placed with the skins given to <see cref="Load"/> in reading order.
+/// The map fixture with real monsters, bosses, death effects, the real hero and its manager, a real monster
+/// manager and the level's physics layers (walkers pass through each other). ASCII legend as the map fixture's;
+/// 'H' pushes the hero there, 'm' and 'B' take the skins given to <see cref="Load"/> in reading order.
 /// One <see cref="Step"/> runs an engine frame (figures advance, animations complete) and a level frame.
 /// </summary>
 internal sealed class CreatureFixture : IDisposable
 {
-    public const int FIRST_WALKER_LAYER = 12;
-    public const float HERO_TRIGGER_RADIUS = 0.4f;
-
     public readonly MapFixture Map;
     public readonly DefaultMonsterManager Monsters;
+    public readonly DefaultCharacterManager Heroes;
     public readonly List<int> BossHealthEvents = new();
     public readonly List<MonsterSkin> BossSkinEvents = new();
     public readonly List<FailureReason> Failures = new();
@@ -35,10 +33,13 @@ internal sealed class CreatureFixture : IDisposable
             OnBossSkinChanged = BossSkinEvents.Add,
         });
         Map.Hub.StateManager.AddObserver(new StateObserver { Failed = Failures.Add, Completed = Completions.Add });
+        LevelPhysicsLayers.Configure();
+        Heroes = new DefaultCharacterManager(Map.Hub, Map.Entities.View);
+        Map.Hub.CharacterManager = Heroes;
+        Heroes.BoosterManager.SetStackableBooster(BoosterType.Heart, 3);
+        HeroTemplates.Register(Map.Creator, HeroArt.Empty);
         MonsterTemplates.Register(Map.Creator, CreatureArt.Empty, null);
         BossTemplates.Register(Map.Creator, CreatureArt.Empty, null);
-        Map.Creator.Register<Character>(CreateHero);
-        NameWalkerLayers();
     }
 
     public void Dispose() => PhysicsLayers.Reset();
@@ -46,7 +47,7 @@ internal sealed class CreatureFixture : IDisposable
     public DefaultLevelManager Hub => Map.Hub;
     public DefaultEntityManager Entities => Map.Entities;
     public DefaultMapManager Grid => Map.Map;
-    public TestCharacterManager Heroes => Map.Heroes;
+    public Character Hero => Heroes.Character ?? throw new InvalidOperationException("No hero on the level.");
     public ScriptedRandom Random => Map.Random;
     public RecordingAudioManager Audio => Map.Audio;
 
@@ -54,23 +55,25 @@ internal sealed class CreatureFixture : IDisposable
     public CreatureFixture Load(string[] rows, params MonsterSkin[] skins)
     {
         var creatures = new List<(int X, int Y)>();
+        (int X, int Y)? hero = null;
         var clean = new string[rows.Length];
         for (var row = 0; row < rows.Length; row++)
         {
             var chars = rows[row].ToCharArray();
             for (var x = 0; x < chars.Length; x++)
             {
-                if (chars[x] is not ('m' or 'B')) continue;
-                creatures.Add((x, rows.Length - 1 - row));
+                if (chars[x] == 'H') hero = (x, rows.Length - 1 - row);
+                else if (chars[x] is 'm' or 'B') creatures.Add((x, rows.Length - 1 - row));
+                else continue;
                 chars[x] = '.';
             }
             clean[row] = new string(chars);
         }
         Map.Load(clean);
-        if (Heroes.Character is { } hero)
+        if (hero is { } start)
         {
-            hero.Node.GetInChildren<TriggerEntity>()!.Owner = hero;
-            hero.Node.Layer = PhysicsLayers.NameToLayer(PhysicsUtils.NORMAL_LAYER);
+            Heroes.Position = new Vector2(start.X, start.Y);
+            Heroes.Push();
         }
         for (var i = 0; i < creatures.Count; i++)
         {
@@ -122,36 +125,5 @@ internal sealed class CreatureFixture : IDisposable
             Step(dt);
         }
         Assert.Fail($"Still waiting after {seconds} s of level time for {what}.");
-    }
-
-    private static Node CreateHero()
-    {
-        var node = new Node("Hero");
-        node.Add<UpdateComponent>();
-        node.Add<RigidBody2D>();
-        node.Add<CircleCollider2D>().Radius = MapFixture.HERO_RADIUS;
-        node.Add<BombTouchComponent>();
-        var trigger = node.CreateChild("Trigger");
-        var circle = trigger.Add<CircleCollider2D>();
-        circle.IsTrigger = true;
-        circle.Radius = HERO_TRIGGER_RADIUS;
-        trigger.Add<TriggerEntity>();
-        node.Add<Character>();
-        return node;
-    }
-
-    /// <summary>The six walker layers; walkers do not block each other (they meet through their triggers).</summary>
-    private static void NameWalkerLayers()
-    {
-        string[] names =
-        [
-            PhysicsUtils.NORMAL_LAYER, PhysicsUtils.IGNORE_NEW_BOMB_LAYER, PhysicsUtils.IGNORE_BOMB_LAYER,
-            PhysicsUtils.IGNORE_SOFT_BLOCK_LAYER, PhysicsUtils.IGNORE_NEW_BOMB_AND_SOFT_BLOCK_LAYER,
-            PhysicsUtils.IGNORE_BOMB_AND_SOFT_BLOCK_LAYER,
-        ];
-        for (var i = 0; i < names.Length; i++) PhysicsLayers.SetName(FIRST_WALKER_LAYER + i, names[i]);
-        for (var a = 0; a < names.Length; a++)
-            for (var b = 0; b < names.Length; b++)
-                PhysicsLayers.IgnoreLayerCollision(FIRST_WALKER_LAYER + a, FIRST_WALKER_LAYER + b);
     }
 }
