@@ -71,14 +71,31 @@ internal sealed class ExplosionScene
 
     private static readonly DefaultBlockConfig SoftBlock = DefaultBlockConfig.SoftBlock();
 
+    /// <summary>A bomb owner without a hero: only the boosters and the bomb skin are read.</summary>
     private sealed class HeroManager(ILevelManager hub) : ICharacterManager
     {
         public Character? Character => null;
         public Vector2 Direction { get; set; }
         public IBoosterManager BoosterManager { get; } = new DefaultBoosterManager(hub);
-        public BombSkin BombSkin => BombSkin.Default;
+        public BombSkin BombSkin { get; set; } = BombSkin.Default;
+        public CharacterSkin Skin { get; set; }
+        public bool IsShieldActive { get; set; }
+        public bool IsInvincible { get; set; }
+        public bool IsGhosting { get; set; }
+        public bool IsStunning => false;
+        public bool IsMoving { get; set; }
+        public Vector2 Position { get; set; }
+        public bool CanMoveThroughSoftBlock { get; set; }
+        public bool CanMoveThroughBomb { get; set; }
+        public void Push() { }
         public void Pop() { }
-        public void EnableInvincible(float duration) { }
+        public int GetStats(CharacterStats stats) => 0;
+        public bool Plant() => false;
+        public bool EnableShield(float duration) => false;
+        public bool EnableInvincible(float duration) => false;
+        public bool Stun() => false;
+        public bool Jump() => false;
+        public void ShowDialog(float duration, CharacterDialog[] items) { }
     }
 
     private sealed class SilentAudioManager : IAudioManager
