@@ -58,6 +58,26 @@ public sealed class CreatureRigTests
     }
 
     [Fact]
+    public void The_game_s_creature_templates_come_with_their_pictures_and_effects()
+    {
+        var host = new HeadlessHost(new GameLoopOptions { ContentRoot = Path.Combine(AppContext.BaseDirectory, "Content") });
+        Nuvo.ServiceLocator.Provide(new Level.Map.RecordingAudioManager());
+        var creator = new DefaultEntityCreator();
+        using var log = Log.Capture();
+
+        CreatureTemplates.Register(creator, host.Loop.Assets);
+        var monster = creator.Create<Monster>();
+        var die = creator.Create<MonsterDie>();
+        var boss = creator.Create<Boss>();
+
+        Assert.Empty(log.Errors);
+        Assert.NotNull(monster.Node.Find("Health/Badge")!.Get<Engine.Rendering.SpriteRenderer>()!.Sprite);
+        Assert.Equal(6, die.Puff!.Sprites.Count);
+        Assert.NotNull(boss.HealthBar!.Fill!.Sprite);
+        Assert.Equal(4, boss.Node.Children.Count(c => c.Get<BossTriggers>() != null));
+    }
+
+    [Fact]
     public void Walking_looks_alive_the_figure_moves_through_its_loop()
     {
         var rig = MonsterRigs.Build(MonsterSkin.Skin0, LoadArt());
