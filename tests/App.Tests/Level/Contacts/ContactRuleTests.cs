@@ -256,6 +256,22 @@ public sealed class ContactRuleTests : IDisposable
     }
 
     [Fact]
+    public void A_boss_s_swing_reaches_the_hero_on_the_cell_it_faces()
+    {
+        _f.Load(["######", "#.BH.#", "######"], MonsterSkin.BossForest);
+        foreach (var (x, y) in new[] { (2, 0), (2, 2), (1, 1), (3, 1) }) _f.Grid.SetBossWall(x, y);
+        var boss = _f.TheBoss;
+        boss.Direction = MoveDirection.Right;
+        _f.RunFor(0.2f);
+        Assert.Equal(3, Hearts);
+
+        boss.Model.Attack = true;
+        _f.RunFor(0.1f);
+
+        Assert.Equal(2, Hearts);
+    }
+
+    [Fact]
     public void A_dispatcher_without_an_owner_on_either_side_does_nothing()
     {
         LoadScene();
