@@ -272,6 +272,43 @@ public sealed class ContactRuleTests : IDisposable
     }
 
     [Fact]
+    public void Fire_met_while_invincible_does_nothing_even_once_the_invincibility_ends_under_it()
+    {
+        _f.Load(["######", "#H...#", "######"]);
+        Hero.IsInvincible = true;
+        Assert.True(_f.Grid.AddBomb(2, 1, 2, _f.Heroes));
+        _f.RunUntil(() => _f.Entities.FindEntities<BombFire>().Count > 0, 3f, "the explosion");
+        _f.Step();
+
+        Hero.IsInvincible = false;
+        _f.RunFor(0.3f);
+
+        Assert.Equal(3, Hearts);
+    }
+
+    [Fact]
+    public void An_exit_that_opens_under_the_hero_takes_it_only_on_a_new_contact()
+    {
+        // A walled-in monster keeps the gate shut while the hero steps onto it.
+        _f.Load(["#######", "#HE.#m#", "#######"], MonsterSkin.Skin0);
+        var exit = (LevelExit)_f.Grid.GetTile(2, 1)!.Value.Entity;
+        _f.Heroes.Position = new Vector2(2, 1);
+        _f.RunFor(0.1f);
+        Assert.False(exit.IsTriggered);
+
+        _f.TheMonster.Kill();
+        _f.RunFor(0.2f);
+        Assert.True(exit.IsTriggered);
+        Assert.Empty(_f.Completions);
+
+        _f.Heroes.Position = new Vector2(1, 1);
+        _f.RunFor(0.1f);
+        _f.Heroes.Position = new Vector2(2, 1);
+        _f.RunFor(0.1f);
+        Assert.Equal(new[] { CompleteReason.EnterDoor }, _f.Completions);
+    }
+
+    [Fact]
     public void A_dispatcher_without_an_owner_on_either_side_does_nothing()
     {
         LoadScene();
