@@ -66,7 +66,8 @@ public static class MonsterTemplates
         for (var i = 0; i < MonsterRenderer.Skins.Count; i++)
         {
             var skin = MonsterRenderer.Skins[i];
-            var child = host.CreateChild(skin.ToString());
+            // Named by figure: the enumeration's aliases make its own names ambiguous.
+            var child = host.CreateChild(MonsterRigs.SkinName(skin));
             var figure = child.Add<SkeletonRenderer>();
             figure.SkeletonData = rigs[i];
             figures.Add(child.Add(new MonsterRendererSkin(figure, MonsterRigs.SkinName(skin), MonsterAnimations.Standard)));

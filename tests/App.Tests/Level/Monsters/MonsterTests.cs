@@ -133,7 +133,7 @@ public sealed class MonsterTests : IDisposable
 
         var shown = monster.Node.Find("Renderer")!.Children.Where(c => c.ActiveInHierarchy).Select(c => c.Name);
 
-        Assert.Equal(new[] { "Skin9" }, shown);
+        Assert.Equal(new[] { "BlueFire" }, shown);
     }
 
     [Fact]
