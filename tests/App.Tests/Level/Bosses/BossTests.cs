@@ -235,4 +235,21 @@ public sealed class BossTests : IDisposable
         Assert.Equal(MoveDirection.Right, boss.Direction);
         Assert.Equal(-1f, ((SkeletonRenderer)boss.Renderer!.Current!.Animation).ScaleX);
     }
+
+    [Fact]
+    public void A_walking_boss_allocates_nothing_per_step_between_its_actions()
+    {
+        var boss = Load(MonsterSkin.BossFire);
+        // Warm: the boss has walked the arena and met its walls; then wait for an attack to end.
+        _f.RunFor(30f);
+        _f.RunUntil(() => boss.Model.Attack, 5.2f, "an attack");
+        _f.RunUntil(() => !boss.Model.Attack, 2f, "the attack to end");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 150; i++) _f.Hub.ProcessUpdate(0.02f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.False(boss.Model.Attack);
+        Assert.Equal(0, allocated);
+    }
 }
