@@ -18,7 +18,7 @@ internal sealed class ExplosionScene
 
     private readonly DefaultLevelManager _hub = new();
     private readonly DefaultMapManager _map;
-    private readonly HeroManager _hero;
+    private readonly DefaultCharacterManager _hero;
 
     public ExplosionScene()
     {
@@ -28,7 +28,8 @@ internal sealed class ExplosionScene
         var creator = new DefaultEntityCreator();
         BombTemplates.Register(creator, BombArt.Empty);
         MapTemplates.Register(creator, MapArt.Empty);
-        var entities = new DefaultEntityManager(loop.Scene.CreateRoot("EntityView"), _hub, PhysicsWorld.For(loop).Step);
+        var view = loop.Scene.CreateRoot("EntityView");
+        var entities = new DefaultEntityManager(view, _hub, PhysicsWorld.For(loop).Step);
         entities.AddActivity(new UpdateActivity(entities));
         _hub.EntityManager = entities;
         _hub.PoolManager = new DefaultPoolManager(creator);
@@ -38,7 +39,8 @@ internal sealed class ExplosionScene
         _hub.StateManager = new DefaultStateManager(_hub);
         _map = new DefaultMapManager(_hub) { Width = WIDTH, Height = HEIGHT };
         _hub.MapManager = _map;
-        _hero = new HeroManager(_hub);
+        // The bombs' owner; no hero walks in this scene.
+        _hero = new DefaultCharacterManager(_hub, view);
         _hub.CharacterManager = _hero;
         for (var x = 0; x < WIDTH; x++)
             for (var y = 0; y < HEIGHT; y++)
@@ -70,33 +72,6 @@ internal sealed class ExplosionScene
     }
 
     private static readonly DefaultBlockConfig SoftBlock = DefaultBlockConfig.SoftBlock();
-
-    /// <summary>A bomb owner without a hero: only the boosters and the bomb skin are read.</summary>
-    private sealed class HeroManager(ILevelManager hub) : ICharacterManager
-    {
-        public Character? Character => null;
-        public Vector2 Direction { get; set; }
-        public IBoosterManager BoosterManager { get; } = new DefaultBoosterManager(hub);
-        public BombSkin BombSkin { get; set; } = BombSkin.Default;
-        public CharacterSkin Skin { get; set; }
-        public bool IsShieldActive { get; set; }
-        public bool IsInvincible { get; set; }
-        public bool IsGhosting { get; set; }
-        public bool IsStunning => false;
-        public bool IsMoving { get; set; }
-        public Vector2 Position { get; set; }
-        public bool CanMoveThroughSoftBlock { get; set; }
-        public bool CanMoveThroughBomb { get; set; }
-        public void Push() { }
-        public void Pop() { }
-        public int GetStats(CharacterStats stats) => 0;
-        public bool Plant() => false;
-        public bool EnableShield(float duration) => false;
-        public bool EnableInvincible(float duration) => false;
-        public bool Stun() => false;
-        public bool Jump() => false;
-        public void ShowDialog(float duration, CharacterDialog[] items) { }
-    }
 
     private sealed class SilentAudioManager : IAudioManager
     {

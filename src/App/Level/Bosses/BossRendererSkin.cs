@@ -85,7 +85,7 @@ public sealed class BossRendererSkin : Component
     {
         Initialize();
         _helper!.ScaleX = ScaleFor(_direction);
-        var entry = _helper.Play(name, loop: false, _ =>
+        var entry = _helper.Play(name, loop: false, () =>
         {
             if (backToMove) UpdateDisplay();
             completed?.Invoke();
