@@ -90,7 +90,8 @@ public sealed partial class Monster : Entity
         _update!.TimeMultiplier = 1f;
         if (_triggerEntity != null) _triggerEntity.Owner = this;
         Health = _config?.Health ?? 0;
-        if (_renderer != null) _renderer.Depth = Transform.LocalPosition.Z;
+        // Whoever placed it, it is drawn by its row from the first frame.
+        Model.Position = Model.Position;
     }
 
     private void OnStep(float delta) => _config?.BehaviorStrategy?.Process(Model, delta);

@@ -21,6 +21,8 @@ public static class MonsterTemplates
 
     public static void Register(DefaultEntityCreator creator, CreatureArt art, Atlas? levelAtlas)
     {
+        // The walker layers the templates' abilities choose between.
+        LevelPhysicsLayers.Configure();
         var rigs = MonsterRigs.BuildAll(art);
         var puff = new SpriteAnimatorConfig(PUFF_SECONDS, levelAtlas?.Frames("fx/DeathPuff/") ?? []);
         var badge = levelAtlas?.Find("fx/HealthCounter");
