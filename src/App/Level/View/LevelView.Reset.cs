@@ -98,8 +98,9 @@ public sealed partial class LevelView
 
     /// <summary>
     /// Kills every entity (bombs without their explosion), passing again over what end callbacks made meanwhile,
-    /// then clears the grid, the timers and the end state. A running skull effect is ended here: its timer goes
-    /// with the others, and without its end the effect would last into every later level.
+    /// then clears the grid, every timer (those still waiting to join included) and the end state. A running skull
+    /// effect is ended here: its timer goes with the others, and without its end the effect would last into every
+    /// later level.
     /// </summary>
     private void DestroyLevel()
     {
@@ -123,6 +124,9 @@ public sealed partial class LevelView
         }
         EndSkullEffect();
         hub.MapManager.Clear();
+        // Timers made in the last pass wait to join at the next one and ClearAll leaves them; let them join
+        // (an empty pass: no time passes) so that none of the old level's timers runs in the new one.
+        hub.ScheduleManager.ProcessUpdate(0f);
         hub.ScheduleManager.ClearAll();
         hub.StateManager.ResetState();
     }

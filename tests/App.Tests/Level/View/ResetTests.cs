@@ -172,6 +172,21 @@ public sealed class ResetTests
         Assert.Throws<ArgumentOutOfRangeException>(() => fx.View.LoadLevel(1));
     }
 
+    [Fact]
+    public void A_timer_made_in_the_last_pass_before_a_reset_does_not_fire_in_the_new_level()
+    {
+        using var fx = new LevelFixture([LevelFixture.Config(Open)]);
+        fx.View.LoadLevel(0);
+        var fired = 0;
+        fx.Hub.ScheduleManager.ScheduleOnce(0.01f, _ => fx.Hub.ScheduleManager.ScheduleOnce(0.5f, _ => fired++));
+        fx.Frame(0.1f);
+
+        fx.View.ResetLevel();
+        fx.Frames(20, 0.1f);
+
+        Assert.Equal(0, fired);
+    }
+
     private static (int Blocks, int Entities) Census(LevelFixture fx) =>
         (fx.Hub.EntityManager.FindEntities<Block>().Count, fx.Hub.EntityManager.Entities.Count);
 }
