@@ -9,13 +9,21 @@ var output = args.FirstOrDefault(a => !a.StartsWith("--")) ?? Path.Combine("src"
 var force = args.Contains("--force");
 Directory.CreateDirectory(output);
 var list = new JsonArray();
+var written = 0;
 for (var level = 0; level < 40; level++)
 {
     var draft = LevelDraft.Make(level);
-    var file = Path.Combine(output, draft.FileName);
-    if (force || !File.Exists(file)) File.WriteAllText(file, draft.ToTiledJson());
     list.Add(draft.ToConfig());
+    var file = Path.Combine(output, draft.FileName);
+    if (!force && File.Exists(file)) continue;
+    File.WriteAllText(file, draft.ToTiledJson());
+    written++;
 }
 var json = new JsonObject { ["Levels"] = list }.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
-File.WriteAllText(Path.Combine(output, "levels.json"), json + "\n", new UTF8Encoding(false));
-Console.WriteLine($"Wrote 40 levels to {output}");
+var listFile = Path.Combine(output, "levels.json");
+if (force || !File.Exists(listFile))
+{
+    File.WriteAllText(listFile, json + "\n", new UTF8Encoding(false));
+    written++;
+}
+Console.WriteLine($"Wrote {written} files to {output}");
