@@ -12,6 +12,7 @@ namespace App.Tests.Level.Loading;
 public sealed partial class MapFuzzTests
 {
     private const int CASES = 3000;
+    private const int LIST_CASES = 1000;
 
     [Fact]
     public void Every_mutated_map_ends_in_a_clear_error_or_a_built_level()
@@ -44,6 +45,34 @@ public sealed partial class MapFuzzTests
         }
         Assert.True(loaded > CASES / 10, $"only {loaded} mutated maps loaded");
         Assert.True(refused > CASES / 10, $"only {refused} mutated maps were refused");
+    }
+
+    [Fact]
+    public void Every_mutated_level_list_ends_in_a_clear_error_or_a_list()
+    {
+        var list = File.ReadAllText(Path.Combine(Hero.HeroFixture.ContentRoot, "Levels", "levels.json"));
+        var first = list[..(list.IndexOf("\n    },", StringComparison.Ordinal) + 6)] + "\n  ]\n}\n";
+        var host = LevelFixture.NewHost();
+        foreach (var file in new[] { "Levels/level-00.tmj", "Art/tileset.tsj" })
+            host.Loop.Assets.RegisterText(file, File.ReadAllText(Path.Combine(Hero.HeroFixture.ContentRoot, file)));
+        var random = new Random(77);
+        int read = 0, refused = 0;
+        for (var i = 0; i < LIST_CASES; i++)
+        {
+            host.Loop.Assets.RegisterText(LevelCatalog.LIST_PATH, Mutate(first, random));
+            try
+            {
+                var levels = new LevelCatalog(host.Loop.Assets, loadArt: false).LoadAll();
+                Assert.All(levels, l => Assert.True(l.TileMap.Width > 0));
+                read++;
+            }
+            catch (LevelLoadException e)
+            {
+                Assert.StartsWith("Levels/", e.File);
+                refused++;
+            }
+        }
+        Assert.True(read > 0 && refused > 0, $"{read} read, {refused} refused");
     }
 
     private static string Mutate(string text, Random random)
