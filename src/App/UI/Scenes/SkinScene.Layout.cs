@@ -1,0 +1,155 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Maths;
+using Engine.Scenes;
+using Engine.UI;
+
+namespace App;
+
+public sealed partial class SkinScene
+{
+    public const int HERO_CARDS = 5;
+    public const int BOMB_CARDS = 10;
+    private static readonly Vector2 HeroCardSize = new(330, 600);
+    private static readonly Vector2 BombCardSize = new(300, 330);
+
+    /// <summary>
+    /// The skin scene's look: a candy backdrop, back button, title and gem balance along the top, the two tabs, the
+    /// hero cards in one row and the bomb cards in two; cards beyond the catalogue show "coming soon".
+    /// </summary>
+    public static Node Build(Scene scene)
+    {
+        var canvas = UiKit.CanvasWithBackground(scene, SCENE_NAME, UiKit.BACKGROUNDS_ATLAS, "bg/Candy", Color.FromHex("#7A4FA0"));
+        var root = canvas.Node;
+        UiKit.Camera(root, Color.FromHex("#2A1A3A"));
+        var dim = UiKit.Stretch(root, "Dim").Node.Add<Image>();
+        dim.Color = new Color(0.1f, 0.05f, 0.2f, 0.35f);
+        dim.RaycastTarget = false;
+        SkinScene? skinScene = null;
+
+        var back = UiKit.IconButton(root, "BackButton", "Orange", "icon/ArrowLeft", null, new Vector2(0f, 1f), new Vector2(100, -90), 120,
+            () => skinScene?.OnBtnMenuClicked());
+        back.Node.Get<UiRect>()!.Pivot = new Vector2(0.5f);
+        var header = UiKit.Image(root, "Header", UiKit.UI_ATLAS, "ui/Header", new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(560, 120));
+        UiKit.ShadowedLabel(header.Node, "Text", "SKINS", 72, Color.White, new Vector2(0.5f), new Vector2(0, 6), new Vector2(480, 90));
+        var gemBar = GemBar.Create(root);
+        gemBar.Node.Get<UiRect>()!.Place(new Vector2(1f, 1f), new Vector2(-220, -90), new Vector2(340, 96), new Vector2(0.5f));
+
+        var tabs = new List<SkinTabItem>();
+        for (var i = 0; i < 2; i++) tabs.Add(BuildTab(root, i, () => skinScene));
+
+        var heroLayer = UiKit.Rect(root, "HeroLayer", new Vector2(0.5f), new Vector2(0, -90), new Vector2(1800, 700)).Node;
+        var heroItems = new List<SkinHeroItem>();
+        for (var i = 0; i < HERO_CARDS; i++)
+            heroItems.Add(BuildHeroCard(heroLayer, i, new Vector2((i - (HERO_CARDS - 1) / 2f) * (HeroCardSize.X + 26), 0)));
+        heroLayer.Add(new SkinHeroLayer(heroItems, canvas));
+
+        var bombLayer = UiKit.Rect(root, "BombLayer", new Vector2(0.5f), new Vector2(0, -90), new Vector2(1800, 700)).Node;
+        var bombItems = new List<SkinBombItem>();
+        for (var i = 0; i < BOMB_CARDS; i++)
+        {
+            var column = i % 5;
+            var row = i / 5;
+            var at = new Vector2((column - 2) * (BombCardSize.X + 30), (0.5f - row) * (BombCardSize.Y + 20));
+            bombItems.Add(BuildBombCard(bombLayer, i, at));
+        }
+        bombLayer.Add(new SkinBombLayer(bombItems, canvas));
+        bombLayer.SetActive(false);
+        tabs[0].IsSelected = true;
+
+        skinScene = new SkinScene(tabs, [heroLayer, bombLayer]);
+        root.Add(skinScene);
+        return root;
+    }
+
+    private static SkinTabItem BuildTab(Node root, int index, Func<SkinScene?> scene)
+    {
+        var at = new Vector2((index - 0.5f) * 300, -190);
+        var button = UiKit.Button(root, index == 0 ? "HeroTab" : "BombTab", UiKit.UI_ATLAS, "ui/Tab/Off", new Vector2(0.5f, 1f), at,
+            new Vector2(280, 96), null);
+        button.Node.Get<UiRect>()!.Pivot = new Vector2(0.5f);
+        var highlight = UiKit.Image(button.Node, "Highlight", UiKit.UI_ATLAS, "ui/Tab/On", new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+        highlight.RectTransform.Stretch();
+        var text = UiKit.ShadowedLabel(button.Node, "Text", "", 48, Color.White, new Vector2(0.5f), new Vector2(0, 4), new Vector2(240, 70));
+        var tab = new SkinTabItem(highlight, text);
+        button.Node.Add(tab);
+        button.OnClick += tab.OnPressed;
+        return tab;
+    }
+
+    private static SkinHeroItem BuildHeroCard(Node layer, int index, Vector2 at)
+    {
+        var card = UiKit.Image(layer, $"Card{index + 1}", UiKit.UI_ATLAS, "ui/Panel", new Vector2(0.5f), at, HeroCardSize).Node;
+        card.Get<UiRect>()!.Pivot = new Vector2(0.5f);
+        var stand = UiKit.Image(card, "Stand", UiKit.UI_ATLAS, "ui/Glow", new Vector2(0.5f), new Vector2(0, 40), new Vector2(300, 300));
+        stand.Color = new Color(1f, 0.9f, 0.6f, 0.6f);
+        var animation = UiKit.Rect(card, "Animation", new Vector2(0.5f), new Vector2(0, 20), new Vector2(280, 320)).Node.Add<SkeletonGraphic>();
+        animation.SkeletonData = SkinHeroItem.Rig(layer);
+        animation.UnitSize = 220f;
+        animation.Offset = new Vector2(0, -110);
+        animation.SetAnimation(SkinHeroItem.IDLE_ANIMATION, true);
+        // Cards breathe out of step with one another.
+        animation.Advance(index * 0.37f);
+        SkinHeroItem? item = null;
+        var parts = BuildCardParts(card, HeroCardSize, () => item);
+        item = new SkinHeroItem(animation, parts);
+        card.Add(item);
+        return item;
+    }
+
+    private static SkinBombItem BuildBombCard(Node layer, int index, Vector2 at)
+    {
+        var card = UiKit.Image(layer, $"Card{index + 1}", UiKit.UI_ATLAS, "ui/Panel", new Vector2(0.5f), at, BombCardSize).Node;
+        card.Get<UiRect>()!.Pivot = new Vector2(0.5f);
+        var icons = new List<Node>();
+        foreach (var skin in BombSkinsInCardOrder)
+        {
+            var icon = UiKit.Image(card, "Bomb " + skin, UiKit.BOMBS_ATLAS, $"bomb/{BombRenderer.SkinName(skin)}/0", new Vector2(0.5f),
+                new Vector2(0, 20), new Vector2(150, 150));
+            icon.PreserveAspect = true;
+            icons.Add(icon.Node);
+        }
+        SkinBombItem? item = null;
+        var parts = BuildCardParts(card, BombCardSize, () => item);
+        item = new SkinBombItem(icons, parts);
+        card.Add(item);
+        return item;
+    }
+
+    private static readonly BombSkin[] BombSkinsInCardOrder =
+        [BombSkin.Default, BombSkin.Skull, BombSkin.Purple, BombSkin.Duck, BombSkin.Pig, BombSkin.Frog, BombSkin.Blue, BombSkin.Rainbow];
+
+    /// <summary>The name along the top, and along the bottom the four states' buttons and layers, plus the coming-soon cover.</summary>
+    private static SkinCardParts BuildCardParts(Node card, Vector2 size, Func<SkinItem?> item)
+    {
+        var name = UiKit.Label(card, "Name", "", 40, UiKit.Ink, new Vector2(0.5f, 1f), new Vector2(0, -50), new Vector2(size.X - 40, 56));
+        var buttonSize = new Vector2(size.X - 50, 88);
+        var bottom = new Vector2(0.5f, 0f);
+        var buttonAt = new Vector2(0, 64);
+
+        var cost = UiKit.TextButton(card, "CostButton", "Green", "0", "icon/Gem", bottom, buttonAt, buttonSize,
+            () => item()?.OnBtnBuyPressed(), 44);
+        Center(cost.Node);
+        var free = UiKit.TextButton(card, "FreeButton", "Orange", "FREE", "icon/Ads", bottom, buttonAt, buttonSize,
+            () => item()?.OnBtnWatchAdsPressed(), 44);
+        Center(free.Node);
+        var owned = UiKit.Rect(card, "OwnedLayer", bottom, buttonAt, buttonSize, new Vector2(0.5f)).Node;
+        UiKit.TextButton(owned, "EquipButton", "Blue", "EQUIP", null, new Vector2(0.5f), Vector2.Zero, buttonSize,
+            () => item()?.OnBtnEquipCallback(), 44);
+        var equipped = UiKit.Image(card, "EquippedLayer", UiKit.UI_ATLAS, "ui/Button/Grey", bottom, buttonAt, buttonSize).Node;
+        Center(equipped);
+        UiKit.Image(equipped, "Check", UiKit.UI_ATLAS, "icon/Check", new Vector2(0f, 0.5f), new Vector2(50, 4), new Vector2(56, 56)).RectTransform.Pivot =
+            new Vector2(0.5f);
+        UiKit.Label(equipped, "Text", "EQUIPPED", 40, Color.White, new Vector2(0.5f), new Vector2(24, 0), new Vector2(buttonSize.X - 90, 60));
+
+        var comingSoon = UiKit.Image(card, "ComingSoonLayer", UiKit.UI_ATLAS, "ui/PanelDark", new Vector2(0.5f), Vector2.Zero, size).Node;
+        comingSoon.Get<Image>()!.Color = new Color(1f, 1f, 1f, 0.92f);
+        UiKit.Image(comingSoon, "Lock", UiKit.UI_ATLAS, "icon/Lock", new Vector2(0.5f), new Vector2(0, 40), new Vector2(110, 110));
+        UiKit.Label(comingSoon, "Text", "COMING SOON", 40, UiKit.Cream, new Vector2(0.5f), new Vector2(0, -60), new Vector2(size.X - 40, 60));
+
+        var costText = cost.Node.Find("Text")!.Get<Label>()!;
+        return new SkinCardParts(name, costText, free.Node, cost.Node, owned, equipped, comingSoon);
+    }
+
+    private static void Center(Node node) => node.Get<UiRect>()!.Pivot = new Vector2(0.5f);
+}
