@@ -20,11 +20,14 @@ public sealed partial class MapScene
         ("Forest", "Forest"), ("Lava", "Lava Caves"), ("Ice", "Ice Fields"), ("Galaxy", "Galaxy"),
     ];
 
-    /// <summary>Where a stage's ten buttons sit on its picture (fractions of the panel, from the bottom-left): a winding trail up to the boss.</summary>
+    /// <summary>
+    /// Where a stage's ten buttons sit on the winding path the stage picture draws (fractions of the picture, from its
+    /// bottom-left), evenly spaced along it from the lower left up to the boss.
+    /// </summary>
     private static readonly Vector2[] Trail =
     [
-        new(0.16f, 0.16f), new(0.33f, 0.22f), new(0.50f, 0.17f), new(0.67f, 0.24f), new(0.83f, 0.33f),
-        new(0.70f, 0.48f), new(0.52f, 0.44f), new(0.34f, 0.52f), new(0.22f, 0.68f), new(0.50f, 0.74f),
+        new(0.113f, 0.086f), new(0.217f, 0.130f), new(0.310f, 0.231f), new(0.408f, 0.302f), new(0.517f, 0.303f),
+        new(0.614f, 0.377f), new(0.687f, 0.518f), new(0.785f, 0.597f), new(0.886f, 0.653f), new(0.947f, 0.808f),
     ];
 
     /// <summary>"Stage 2 - Lava Caves" for a level of the second stage.</summary>
@@ -75,14 +78,14 @@ public sealed partial class MapScene
         UiKit.Picture(picture, UiKit.BACKGROUNDS_ATLAS, $"stage/{theme}");
         picture.Add<CoverFit>();
 
-        var ribbon = UiKit.Image(panel, "Ribbon", UiKit.UI_ATLAS, "ui/Ribbon", new Vector2(0.5f, 1f), new Vector2(0, -170), new Vector2(760, 120));
+        var ribbon = UiKit.Image(panel, "Ribbon", UiKit.UI_ATLAS, "ui/Ribbon", new Vector2(0.28f, 1f), new Vector2(0, -240), new Vector2(760, 120));
         UiKit.ShadowedLabel(ribbon.Node, "Text", $"Stage {stage + 1} - {title}", 52, Color.White, new Vector2(0.5f), new Vector2(0, 8),
             new Vector2(660, 80));
 
-        var trail = UiKit.Stretch(panel, "Trail").Node;
-        for (var i = 0; i + 1 < Trail.Length; i++) BuildDots(trail, Trail[i], Trail[i + 1]);
+        // The buttons ride on the picture, so they stay on its path however the picture is cropped.
         // Collected last level first, so that the caller's reversal gives level order.
-        for (var i = LEVELS_PER_STAGE - 1; i >= 0; i--) buttons.Add(BuildButton(panel, stage * LEVELS_PER_STAGE + i, Trail[i], i == LEVELS_PER_STAGE - 1));
+        for (var i = LEVELS_PER_STAGE - 1; i >= 0; i--)
+            buttons.Add(BuildButton(picture, stage * LEVELS_PER_STAGE + i, Trail[i], i == LEVELS_PER_STAGE - 1));
     }
 
     private static LevelButton BuildButton(Node panel, int level, Vector2 at, bool boss)
@@ -99,19 +102,6 @@ public sealed partial class MapScene
         button.Node.Add(levelButton);
         button.OnClick += levelButton.OnPressed;
         return levelButton;
-    }
-
-    /// <summary>Three stepping-stone dots between two buttons of the trail.</summary>
-    private static void BuildDots(Node trail, Vector2 from, Vector2 to)
-    {
-        for (var d = 1; d <= 3; d++)
-        {
-            var at = Vector2.Lerp(from, to, d / 4f);
-            var dot = UiKit.Rect(trail, "Dot", at, Vector2.Zero, new Vector2(22, 22), new Vector2(0.5f)).Node.Add<Image>();
-            dot.Sprite = UiKit.Sprite(trail, UiKit.COMMON_ATLAS, "ui/white");
-            dot.Color = new Color(1f, 0.97f, 0.85f, 0.85f);
-            dot.RaycastTarget = false;
-        }
     }
 
     private static void BuildComingSoon(Node content)

@@ -18,7 +18,7 @@ public sealed partial class MenuScene
     /// </summary>
     public static Node Build(Scene scene)
     {
-        var canvas = UiKit.CanvasWithBackground(scene, SCENE_NAME, UiKit.BACKGROUNDS_ATLAS, "stage/Forest", Color.FromHex("#3F8F4A"));
+        var canvas = UiKit.CanvasWithBackground(scene, SCENE_NAME, UiKit.BACKGROUNDS_ATLAS, "bg/Forest", Color.FromHex("#3F8F4A"));
         var root = canvas.Node;
         UiKit.Camera(root, Color.FromHex("#1E2A3A"));
         MenuScene? menu = null;
@@ -77,7 +77,7 @@ public sealed partial class MenuScene
             new Vector2(96, 96));
         var level = ServiceLocator.Resolve<ILevelService>().MaxLevel;
         UiKit.ShadowedLabel(top, "StageText", MapScene.StageTitle(level), 44, Color.White, new Vector2(0f, 0.5f), new Vector2(140, 0),
-            new Vector2(520, 70)).Align = Engine.Rendering.TextAlign.Left;
+            new Vector2(520, 70), Engine.Rendering.TextAlign.Left);
     }
 
     /// <summary>The equipped hero idling on a slowly turning glow, above the play button.</summary>
@@ -86,8 +86,6 @@ public sealed partial class MenuScene
         var glow = UiKit.Image(root, "HeroGlow", UiKit.UI_ATLAS, "ui/Glow", new Vector2(0.5f), new Vector2(0, 40), new Vector2(720, 720));
         glow.Color = new Color(1f, 0.95f, 0.6f, 0.7f);
         glow.Node.Sequence().Append(glow.Transform.RotateTo(360f, 30f).SetEase(Ease.Linear)).SetLoops(-1);
-        UiKit.Image(root, "Logo", UiKit.COMMON_ATLAS, "common/Logo", new Vector2(0.5f, 1f), new Vector2(0, -90), new Vector2(300, 300))
-            .PreserveAspect = true;
         var hero = UiKit.Rect(root, "Hero", new Vector2(0.5f), new Vector2(0, -40), new Vector2(420, 420)).Node.Add<SkeletonGraphic>();
         hero.SkeletonData = SkinHeroItem.Rig(root);
         hero.UnitSize = 330f;

@@ -24,7 +24,8 @@ internal static class UiKit
     public static readonly Color Ink = Color.FromHex("#3B2A1A");
     public static readonly Color Gold = Color.FromHex("#FFD34E");
     public static readonly Color LockedText = new(0.85f, 0.85f, 0.9f, 0.75f);
-    public static readonly Color Shadow = new(0f, 0f, 0f, 0.35f);
+    public static readonly Color Shadow = new(0.1f, 0.06f, 0.02f, 0.55f);
+    private static readonly Vector2 SHADOW_OFFSET = new(2f, -3f);
 
     public static Sprite? Sprite(Node anyNode, string atlas, string name) =>
         (anyNode.Game ?? GameLoop.Current)?.Assets.FindSprite(atlas, name);
@@ -71,20 +72,24 @@ internal static class UiKit
         return label;
     }
 
-    /// <summary>A label with a soft drop shadow under it, for titles over busy pictures.</summary>
+    /// <summary>A label with a drop shadow under it, for titles over busy pictures; returns the front label.</summary>
     public static Label ShadowedLabel(Node parent, string name, string text, float fontSize, Color color, Vector2 anchor, Vector2 position,
-        Vector2 size)
+        Vector2 size, TextAlign align = TextAlign.Center)
     {
         var rect = Rect(parent, name, anchor, position, size);
-        var shadow = Label(rect.Node, "Shadow", text, fontSize, Shadow, new Vector2(0.5f), new Vector2(3, -4), size);
-        shadow.RectTransform.Stretch(0, 0, 0, 0);
-        shadow.RectTransform.AnchoredPosition = new Vector2(3, -4);
-        var label = rect.Node.Add<Label>();
-        label.Text = text;
-        label.FontSize = fontSize;
-        label.Color = color;
-        label.BestFit = true;
+        var shadow = Label(rect.Node, "Shadow", text, fontSize, Shadow, new Vector2(0.5f), Vector2.Zero, size, align);
+        shadow.RectTransform.Stretch(SHADOW_OFFSET.X, -SHADOW_OFFSET.Y, -SHADOW_OFFSET.X, SHADOW_OFFSET.Y);
+        var label = Label(rect.Node, "Text", text, fontSize, color, new Vector2(0.5f), Vector2.Zero, size, align);
+        label.RectTransform.Stretch();
         return label;
+    }
+
+    /// <summary>Sets a shadowed label's text together with its shadow's.</summary>
+    public static void SetShadowedText(Label label, string text)
+    {
+        label.Text = text;
+        var shadow = label.Node.Parent?.Find("Shadow")?.Get<Label>();
+        if (shadow != null) shadow.Text = text;
     }
 
     /// <summary>A button: its picture takes the presses; <paramref name="onClick"/> runs on each click.</summary>
