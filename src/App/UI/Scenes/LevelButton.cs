@@ -71,7 +71,7 @@ public sealed class LevelButton : Component
     private void Refresh()
     {
         _renderer.Sprite = IsLocked ? _lockedSprite : _unlockedSprite;
-        UiKit.SetShadowedText(_levelText, $"{Level + 1}");
-        _levelText.Color = IsLocked ? UiKit.LockedText : Engine.Maths.Color.White;
+        SceneKit.SetShadowedText(_levelText, $"{Level + 1}");
+        _levelText.Color = IsLocked ? SceneKit.LockedText : Engine.Maths.Color.White;
     }
 }

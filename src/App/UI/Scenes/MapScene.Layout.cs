@@ -45,7 +45,7 @@ public sealed partial class MapScene
     {
         var canvas = Canvas.Create(scene, SCENE_NAME);
         var root = canvas.Node;
-        UiKit.Camera(root, Color.FromHex("#16213A"));
+        SceneKit.Camera(root, Color.FromHex("#16213A"));
         MapScene? map = null;
 
         var list = ScrollList.Create(root, "StageList");
@@ -56,11 +56,11 @@ public sealed partial class MapScene
         for (var stage = Stages.Length - 1; stage >= 0; stage--) BuildStage(list.Content.Node, stage, buttons);
         buttons.Reverse();
 
-        var menuButton = UiKit.IconButton(root, "MenuButton", "Orange", "icon/Home", null, new Vector2(0f, 1f), new Vector2(100, -100), 130,
+        var menuButton = SceneKit.IconButton(root, "MenuButton", "Orange", "icon/Home", null, new Vector2(0f, 1f), new Vector2(100, -100), 130,
             () => map?.OnMenuButtonPressed());
         menuButton.Node.Get<UiRect>()!.Pivot = new Vector2(0.5f);
-        var title = UiKit.Image(root, "Header", UiKit.UI_ATLAS, "ui/Header", new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(620, 120));
-        UiKit.ShadowedLabel(title.Node, "Text", "WORLD MAP", 64, Color.White, new Vector2(0.5f), new Vector2(0, 6), new Vector2(540, 90));
+        var title = SceneKit.Image(root, "Header", SceneKit.UI_ATLAS, "ui/Header", new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(620, 120));
+        SceneKit.ShadowedLabel(title.Node, "Text", "WORLD MAP", 64, Color.White, new Vector2(0.5f), new Vector2(0, 6), new Vector2(540, 90));
 
         map = new MapScene(buttons);
         root.Add(map);
@@ -74,12 +74,12 @@ public sealed partial class MapScene
         var panel = content.CreateChild($"Stage{stage + 1}");
         panel.Add<UiRect>().SizeDelta = new Vector2(0, PANEL_HEIGHT);
         panel.Add<RectMask>();
-        var picture = UiKit.Stretch(panel, "Picture").Node;
-        UiKit.Picture(picture, UiKit.BACKGROUNDS_ATLAS, $"stage/{theme}");
+        var picture = SceneKit.Stretch(panel, "Picture").Node;
+        SceneKit.Picture(picture, SceneKit.BACKGROUNDS_ATLAS, $"stage/{theme}");
         picture.Add<CoverFit>();
 
-        var ribbon = UiKit.Image(panel, "Ribbon", UiKit.UI_ATLAS, "ui/Ribbon", new Vector2(0.28f, 1f), new Vector2(0, -240), new Vector2(760, 120));
-        UiKit.ShadowedLabel(ribbon.Node, "Text", $"Stage {stage + 1} - {title}", 52, Color.White, new Vector2(0.5f), new Vector2(0, 8),
+        var ribbon = SceneKit.Image(panel, "Ribbon", SceneKit.UI_ATLAS, "ui/Ribbon", new Vector2(0.28f, 1f), new Vector2(0, -240), new Vector2(760, 120));
+        SceneKit.ShadowedLabel(ribbon.Node, "Text", $"Stage {stage + 1} - {title}", 52, Color.White, new Vector2(0.5f), new Vector2(0, 8),
             new Vector2(660, 80));
 
         // The buttons ride on the picture, so they stay on its path however the picture is cropped.
@@ -91,13 +91,13 @@ public sealed partial class MapScene
     private static LevelButton BuildButton(Node panel, int level, Vector2 at, bool boss)
     {
         var size = boss ? BOSS_BUTTON_SIZE : BUTTON_SIZE;
-        var button = UiKit.Button(panel, $"Level{level + 1}", UiKit.UI_ATLAS, boss ? "ui/LevelButton/Boss" : "ui/LevelButton/Unlocked", at,
+        var button = SceneKit.Button(panel, $"Level{level + 1}", SceneKit.UI_ATLAS, boss ? "ui/LevelButton/Boss" : "ui/LevelButton/Unlocked", at,
             Vector2.Zero, new Vector2(size, size), null);
         button.Node.Get<UiRect>()!.Pivot = new Vector2(0.5f);
         var image = button.Node.Get<Image>()!;
-        var text = UiKit.ShadowedLabel(button.Node, "Text", "", boss ? 60 : 56, Color.White, new Vector2(0.5f), new Vector2(0, boss ? -20 : 4),
+        var text = SceneKit.ShadowedLabel(button.Node, "Text", "", boss ? 60 : 56, Color.White, new Vector2(0.5f), new Vector2(0, boss ? -20 : 4),
             new Vector2(size * 0.7f, size * 0.45f));
-        var locked = UiKit.Sprite(panel, UiKit.UI_ATLAS, "ui/LevelButton/Locked");
+        var locked = SceneKit.Sprite(panel, SceneKit.UI_ATLAS, "ui/LevelButton/Locked");
         var levelButton = new LevelButton(locked, image.Sprite, image, text);
         button.Node.Add(levelButton);
         button.OnClick += levelButton.OnPressed;
@@ -109,11 +109,11 @@ public sealed partial class MapScene
         var panel = content.CreateChild("ComingSoon");
         panel.Add<UiRect>().SizeDelta = new Vector2(0, COMING_SOON_HEIGHT);
         panel.Add<RectMask>();
-        var picture = UiKit.Stretch(panel, "Picture").Node;
-        UiKit.Picture(picture, UiKit.BACKGROUNDS_ATLAS, "stage/Candy").Color = new Color(0.55f, 0.55f, 0.6f, 1f);
+        var picture = SceneKit.Stretch(panel, "Picture").Node;
+        SceneKit.Picture(picture, SceneKit.BACKGROUNDS_ATLAS, "stage/Candy").Color = new Color(0.55f, 0.55f, 0.6f, 1f);
         picture.Add<CoverFit>();
-        var ribbon = UiKit.Image(panel, "Ribbon", UiKit.UI_ATLAS, "ui/Ribbon", new Vector2(0.5f), Vector2.Zero, new Vector2(760, 130));
-        UiKit.ShadowedLabel(ribbon.Node, "Text", "Candy Land - Coming Soon", 48, Color.White, new Vector2(0.5f), new Vector2(0, 8),
+        var ribbon = SceneKit.Image(panel, "Ribbon", SceneKit.UI_ATLAS, "ui/Ribbon", new Vector2(0.5f), Vector2.Zero, new Vector2(760, 130));
+        SceneKit.ShadowedLabel(ribbon.Node, "Text", "Candy Land - Coming Soon", 48, Color.White, new Vector2(0.5f), new Vector2(0, 8),
             new Vector2(680, 80));
     }
 }

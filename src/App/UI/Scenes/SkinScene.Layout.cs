@@ -19,32 +19,32 @@ public sealed partial class SkinScene
     /// </summary>
     public static Node Build(Scene scene)
     {
-        var canvas = UiKit.CanvasWithBackground(scene, SCENE_NAME, UiKit.BACKGROUNDS_ATLAS, "bg/Candy", Color.FromHex("#7A4FA0"));
+        var canvas = SceneKit.CanvasWithBackground(scene, SCENE_NAME, SceneKit.BACKGROUNDS_ATLAS, "bg/Candy", Color.FromHex("#7A4FA0"));
         var root = canvas.Node;
-        UiKit.Camera(root, Color.FromHex("#2A1A3A"));
-        var dim = UiKit.Stretch(root, "Dim").Node.Add<Image>();
+        SceneKit.Camera(root, Color.FromHex("#2A1A3A"));
+        var dim = SceneKit.Stretch(root, "Dim").Node.Add<Image>();
         dim.Color = new Color(0.1f, 0.05f, 0.2f, 0.35f);
         dim.RaycastTarget = false;
         SkinScene? skinScene = null;
 
-        var back = UiKit.IconButton(root, "BackButton", "Orange", "icon/ArrowLeft", null, new Vector2(0f, 1f), new Vector2(100, -90), 120,
+        var back = SceneKit.IconButton(root, "BackButton", "Orange", "icon/ArrowLeft", null, new Vector2(0f, 1f), new Vector2(100, -90), 120,
             () => skinScene?.OnBtnMenuClicked());
         back.Node.Get<UiRect>()!.Pivot = new Vector2(0.5f);
-        var header = UiKit.Image(root, "Header", UiKit.UI_ATLAS, "ui/Header", new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(560, 120));
-        UiKit.ShadowedLabel(header.Node, "Text", "SKINS", 72, Color.White, new Vector2(0.5f), new Vector2(0, 6), new Vector2(480, 90));
+        var header = SceneKit.Image(root, "Header", SceneKit.UI_ATLAS, "ui/Header", new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(560, 120));
+        SceneKit.ShadowedLabel(header.Node, "Text", "SKINS", 72, Color.White, new Vector2(0.5f), new Vector2(0, 6), new Vector2(480, 90));
         var gemBar = GemBar.Create(root);
         gemBar.Node.Get<UiRect>()!.Place(new Vector2(1f, 1f), new Vector2(-220, -90), new Vector2(340, 96), new Vector2(0.5f));
 
         var tabs = new List<SkinTabItem>();
         for (var i = 0; i < 2; i++) tabs.Add(BuildTab(root, i, () => skinScene));
 
-        var heroLayer = UiKit.Rect(root, "HeroLayer", new Vector2(0.5f), new Vector2(0, -90), new Vector2(1800, 700)).Node;
+        var heroLayer = SceneKit.Rect(root, "HeroLayer", new Vector2(0.5f), new Vector2(0, -90), new Vector2(1800, 700)).Node;
         var heroItems = new List<SkinHeroItem>();
         for (var i = 0; i < HERO_CARDS; i++)
             heroItems.Add(BuildHeroCard(heroLayer, i, new Vector2((i - (HERO_CARDS - 1) / 2f) * (HeroCardSize.X + 26), 0)));
         heroLayer.Add(new SkinHeroLayer(heroItems, canvas));
 
-        var bombLayer = UiKit.Rect(root, "BombLayer", new Vector2(0.5f), new Vector2(0, -90), new Vector2(1800, 700)).Node;
+        var bombLayer = SceneKit.Rect(root, "BombLayer", new Vector2(0.5f), new Vector2(0, -90), new Vector2(1800, 700)).Node;
         var bombItems = new List<SkinBombItem>();
         for (var i = 0; i < BOMB_CARDS; i++)
         {
@@ -65,12 +65,12 @@ public sealed partial class SkinScene
     private static SkinTabItem BuildTab(Node root, int index, Func<SkinScene?> scene)
     {
         var at = new Vector2((index - 0.5f) * 300, -190);
-        var button = UiKit.Button(root, index == 0 ? "HeroTab" : "BombTab", UiKit.UI_ATLAS, "ui/Tab/Off", new Vector2(0.5f, 1f), at,
+        var button = SceneKit.Button(root, index == 0 ? "HeroTab" : "BombTab", SceneKit.UI_ATLAS, "ui/Tab/Off", new Vector2(0.5f, 1f), at,
             new Vector2(280, 96), null);
         button.Node.Get<UiRect>()!.Pivot = new Vector2(0.5f);
-        var highlight = UiKit.Image(button.Node, "Highlight", UiKit.UI_ATLAS, "ui/Tab/On", new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+        var highlight = SceneKit.Image(button.Node, "Highlight", SceneKit.UI_ATLAS, "ui/Tab/On", new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
         highlight.RectTransform.Stretch();
-        var text = UiKit.ShadowedLabel(button.Node, "Text", "", 48, Color.White, new Vector2(0.5f), new Vector2(0, 4), new Vector2(240, 70));
+        var text = SceneKit.ShadowedLabel(button.Node, "Text", "", 48, Color.White, new Vector2(0.5f), new Vector2(0, 4), new Vector2(240, 70));
         var tab = new SkinTabItem(highlight, text);
         button.Node.Add(tab);
         button.OnClick += tab.OnPressed;
@@ -79,11 +79,11 @@ public sealed partial class SkinScene
 
     private static SkinHeroItem BuildHeroCard(Node layer, int index, Vector2 at)
     {
-        var card = UiKit.Image(layer, $"Card{index + 1}", UiKit.UI_ATLAS, "ui/Panel", new Vector2(0.5f), at, HeroCardSize).Node;
+        var card = SceneKit.Image(layer, $"Card{index + 1}", SceneKit.UI_ATLAS, "ui/Panel", new Vector2(0.5f), at, HeroCardSize).Node;
         card.Get<UiRect>()!.Pivot = new Vector2(0.5f);
-        var stand = UiKit.Image(card, "Stand", UiKit.UI_ATLAS, "ui/Glow", new Vector2(0.5f), new Vector2(0, 40), new Vector2(300, 300));
+        var stand = SceneKit.Image(card, "Stand", SceneKit.UI_ATLAS, "ui/Glow", new Vector2(0.5f), new Vector2(0, 40), new Vector2(300, 300));
         stand.Color = new Color(1f, 0.9f, 0.6f, 0.6f);
-        var animation = UiKit.Rect(card, "Animation", new Vector2(0.5f), new Vector2(0, 20), new Vector2(280, 320)).Node.Add<SkeletonGraphic>();
+        var animation = SceneKit.Rect(card, "Animation", new Vector2(0.5f), new Vector2(0, 20), new Vector2(280, 320)).Node.Add<SkeletonGraphic>();
         animation.SkeletonData = SkinHeroItem.Rig(layer);
         animation.UnitSize = 220f;
         animation.Offset = new Vector2(0, -110);
@@ -99,12 +99,12 @@ public sealed partial class SkinScene
 
     private static SkinBombItem BuildBombCard(Node layer, int index, Vector2 at)
     {
-        var card = UiKit.Image(layer, $"Card{index + 1}", UiKit.UI_ATLAS, "ui/Panel", new Vector2(0.5f), at, BombCardSize).Node;
+        var card = SceneKit.Image(layer, $"Card{index + 1}", SceneKit.UI_ATLAS, "ui/Panel", new Vector2(0.5f), at, BombCardSize).Node;
         card.Get<UiRect>()!.Pivot = new Vector2(0.5f);
         var icons = new List<Node>();
         foreach (var skin in BombSkinsInCardOrder)
         {
-            var icon = UiKit.Image(card, "Bomb " + skin, UiKit.BOMBS_ATLAS, $"bomb/{BombRenderer.SkinName(skin)}/0", new Vector2(0.5f),
+            var icon = SceneKit.Image(card, "Bomb " + skin, SceneKit.BOMBS_ATLAS, $"bomb/{BombRenderer.SkinName(skin)}/0", new Vector2(0.5f),
                 new Vector2(0, 20), new Vector2(150, 150));
             icon.PreserveAspect = true;
             icons.Add(icon.Node);
@@ -122,30 +122,30 @@ public sealed partial class SkinScene
     /// <summary>The name along the top, and along the bottom the four states' buttons and layers, plus the coming-soon cover.</summary>
     private static SkinCardParts BuildCardParts(Node card, Vector2 size, Func<SkinItem?> item)
     {
-        var name = UiKit.Label(card, "Name", "", 40, UiKit.Ink, new Vector2(0.5f, 1f), new Vector2(0, -50), new Vector2(size.X - 40, 56));
+        var name = SceneKit.Label(card, "Name", "", 40, SceneKit.Ink, new Vector2(0.5f, 1f), new Vector2(0, -50), new Vector2(size.X - 40, 56));
         var buttonSize = new Vector2(size.X - 50, 88);
         var bottom = new Vector2(0.5f, 0f);
         var buttonAt = new Vector2(0, 64);
 
-        var cost = UiKit.TextButton(card, "CostButton", "Green", "0", "icon/Gem", bottom, buttonAt, buttonSize,
+        var cost = SceneKit.TextButton(card, "CostButton", "Green", "0", "icon/Gem", bottom, buttonAt, buttonSize,
             () => item()?.OnBtnBuyPressed(), 44);
         Center(cost.Node);
-        var free = UiKit.TextButton(card, "FreeButton", "Orange", "FREE", "icon/Ads", bottom, buttonAt, buttonSize,
+        var free = SceneKit.TextButton(card, "FreeButton", "Orange", "FREE", "icon/Ads", bottom, buttonAt, buttonSize,
             () => item()?.OnBtnWatchAdsPressed(), 44);
         Center(free.Node);
-        var owned = UiKit.Rect(card, "OwnedLayer", bottom, buttonAt, buttonSize, new Vector2(0.5f)).Node;
-        UiKit.TextButton(owned, "EquipButton", "Blue", "EQUIP", null, new Vector2(0.5f), Vector2.Zero, buttonSize,
+        var owned = SceneKit.Rect(card, "OwnedLayer", bottom, buttonAt, buttonSize, new Vector2(0.5f)).Node;
+        SceneKit.TextButton(owned, "EquipButton", "Blue", "EQUIP", null, new Vector2(0.5f), Vector2.Zero, buttonSize,
             () => item()?.OnBtnEquipCallback(), 44);
-        var equipped = UiKit.Image(card, "EquippedLayer", UiKit.UI_ATLAS, "ui/Button/Grey", bottom, buttonAt, buttonSize).Node;
+        var equipped = SceneKit.Image(card, "EquippedLayer", SceneKit.UI_ATLAS, "ui/Button/Grey", bottom, buttonAt, buttonSize).Node;
         Center(equipped);
-        UiKit.Image(equipped, "Check", UiKit.UI_ATLAS, "icon/Check", new Vector2(0f, 0.5f), new Vector2(50, 4), new Vector2(56, 56)).RectTransform.Pivot =
+        SceneKit.Image(equipped, "Check", SceneKit.UI_ATLAS, "icon/Check", new Vector2(0f, 0.5f), new Vector2(50, 4), new Vector2(56, 56)).RectTransform.Pivot =
             new Vector2(0.5f);
-        UiKit.Label(equipped, "Text", "EQUIPPED", 40, Color.White, new Vector2(0.5f), new Vector2(24, 0), new Vector2(buttonSize.X - 90, 60));
+        SceneKit.Label(equipped, "Text", "EQUIPPED", 40, Color.White, new Vector2(0.5f), new Vector2(24, 0), new Vector2(buttonSize.X - 90, 60));
 
-        var comingSoon = UiKit.Image(card, "ComingSoonLayer", UiKit.UI_ATLAS, "ui/PanelDark", new Vector2(0.5f), Vector2.Zero, size).Node;
+        var comingSoon = SceneKit.Image(card, "ComingSoonLayer", SceneKit.UI_ATLAS, "ui/PanelDark", new Vector2(0.5f), Vector2.Zero, size).Node;
         comingSoon.Get<Image>()!.Color = new Color(1f, 1f, 1f, 0.92f);
-        UiKit.Image(comingSoon, "Lock", UiKit.UI_ATLAS, "icon/Lock", new Vector2(0.5f), new Vector2(0, 40), new Vector2(110, 110));
-        UiKit.Label(comingSoon, "Text", "COMING SOON", 40, UiKit.Cream, new Vector2(0.5f), new Vector2(0, -60), new Vector2(size.X - 40, 60));
+        SceneKit.Image(comingSoon, "Lock", SceneKit.UI_ATLAS, "icon/Lock", new Vector2(0.5f), new Vector2(0, 40), new Vector2(110, 110));
+        SceneKit.Label(comingSoon, "Text", "COMING SOON", 40, SceneKit.Cream, new Vector2(0.5f), new Vector2(0, -60), new Vector2(size.X - 40, 60));
 
         var costText = cost.Node.Find("Text")!.Get<Label>()!;
         return new SkinCardParts(name, costText, free.Node, cost.Node, owned, equipped, comingSoon);

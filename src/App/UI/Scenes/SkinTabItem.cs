@@ -60,7 +60,7 @@ public sealed class SkinTabItem : Component
         RefreshLook();
     }
 
-    private void RefreshLabel() => UiKit.SetShadowedText(_text, TabParser.TryGetValue(_tabType, out var label) ? label : "");
+    private void RefreshLabel() => SceneKit.SetShadowedText(_text, TabParser.TryGetValue(_tabType, out var label) ? label : "");
 
     private void RefreshLook()
     {

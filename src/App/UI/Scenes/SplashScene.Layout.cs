@@ -11,19 +11,19 @@ public sealed partial class SplashScene
     /// <summary>The splash's look: the forest backdrop, the logo popping in and bobbing, and a loading bar.</summary>
     public static Node Build(Scene scene)
     {
-        var canvas = UiKit.CanvasWithBackground(scene, SCENE_NAME, UiKit.BACKGROUNDS_ATLAS, "bg/Forest", Color.FromHex("#2E6B3A"));
+        var canvas = SceneKit.CanvasWithBackground(scene, SCENE_NAME, SceneKit.BACKGROUNDS_ATLAS, "bg/Forest", Color.FromHex("#2E6B3A"));
         var root = canvas.Node;
-        UiKit.Camera(root, Color.FromHex("#1E2A3A"));
+        SceneKit.Camera(root, Color.FromHex("#1E2A3A"));
 
-        var dim = UiKit.Stretch(root, "Dim").Node.Add<Image>();
+        var dim = SceneKit.Stretch(root, "Dim").Node.Add<Image>();
         dim.Color = new Color(0.05f, 0.08f, 0.15f, 0.35f);
         dim.RaycastTarget = false;
 
-        var glow = UiKit.Image(root, "Glow", UiKit.UI_ATLAS, "ui/Glow", new Vector2(0.5f), new Vector2(0, 120), new Vector2(900, 900));
+        var glow = SceneKit.Image(root, "Glow", SceneKit.UI_ATLAS, "ui/Glow", new Vector2(0.5f), new Vector2(0, 120), new Vector2(900, 900));
         glow.Color = new Color(1f, 0.9f, 0.55f, 0.55f);
         glow.Node.Sequence().Append(glow.Transform.RotateTo(360f, 24f).SetEase(Ease.Linear)).SetLoops(-1);
 
-        var logo = UiKit.Image(root, "Logo", UiKit.COMMON_ATLAS, "common/Logo", new Vector2(0.5f), new Vector2(0, 150), new Vector2(520, 520));
+        var logo = SceneKit.Image(root, "Logo", SceneKit.COMMON_ATLAS, "common/Logo", new Vector2(0.5f), new Vector2(0, 150), new Vector2(520, 520));
         logo.PreserveAspect = true;
         logo.Transform.LocalScale = new Vector2(0.4f);
         logo.Node.Sequence()
@@ -33,16 +33,16 @@ public sealed partial class SplashScene
                 .Append(logo.Transform.ScaleTo(1f, 1.1f).SetEase(Ease.OutSine))
                 .SetLoops(-1));
 
-        UiKit.ShadowedLabel(root, "Title", "FUSEGRID", 140, UiKit.Gold, new Vector2(0.5f), new Vector2(0, -210), new Vector2(1100, 170));
+        SceneKit.ShadowedLabel(root, "Title", "FUSEGRID", 140, SceneKit.Gold, new Vector2(0.5f), new Vector2(0, -210), new Vector2(1100, 170));
 
-        var frame = UiKit.Image(root, "LoadingBar", UiKit.UI_ATLAS, "ui/Bar/Frame", new Vector2(0.5f, 0f), new Vector2(0, 170), new Vector2(760, 56));
-        var fill = UiKit.Image(frame.Node, "Fill", UiKit.UI_ATLAS, "ui/Bar/Fill/Yellow", new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+        var frame = SceneKit.Image(root, "LoadingBar", SceneKit.UI_ATLAS, "ui/Bar/Frame", new Vector2(0.5f, 0f), new Vector2(0, 170), new Vector2(760, 56));
+        var fill = SceneKit.Image(frame.Node, "Fill", SceneKit.UI_ATLAS, "ui/Bar/Fill/Yellow", new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
         fill.RectTransform.Stretch(10, 10, 10, 10);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.LeftToRight;
         fill.FillAmount = 0f;
         fill.Node.TweenValue(() => fill.FillAmount, v => fill.FillAmount = v, 1f, SPLASH_MILLISECONDS / 1000f + 0.5f);
-        UiKit.Label(root, "Loading", "Loading...", 40, UiKit.Cream, new Vector2(0.5f, 0f), new Vector2(0, 110), new Vector2(600, 50));
+        SceneKit.Label(root, "Loading", "Loading...", 40, SceneKit.Cream, new Vector2(0.5f, 0f), new Vector2(0, 110), new Vector2(600, 50));
 
         root.Add<SplashScene>();
         return root;

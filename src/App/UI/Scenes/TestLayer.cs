@@ -33,15 +33,15 @@ public sealed class TestLayer : Component
     {
         var node = parent.CreateChild("TestLayer");
         node.Add<UiRect>().Stretch();
-        var panel = UiKit.Image(node, "Panel", UiKit.UI_ATLAS, "ui/PanelDark", new Vector2(0.5f, 1f), new Vector2(0, -170), new Vector2(640, 150));
+        var panel = SceneKit.Image(node, "Panel", SceneKit.UI_ATLAS, "ui/PanelDark", new Vector2(0.5f, 1f), new Vector2(0, -170), new Vector2(640, 150));
         panel.RaycastTarget = true;
-        UiKit.Label(panel.Node, "Title", "Level", 40, UiKit.Cream, new Vector2(0f, 0.5f), new Vector2(90, 0), new Vector2(150, 60));
-        var field = UiKit.Image(panel.Node, "InputField", UiKit.UI_ATLAS, "ui/Slot", new Vector2(0.5f), new Vector2(-20, 0), new Vector2(220, 90));
-        var text = UiKit.Label(field.Node, "Text", "", 48, Color.White, new Vector2(0.5f), Vector2.Zero, new Vector2(200, 80));
+        SceneKit.Label(panel.Node, "Title", "Level", 40, SceneKit.Cream, new Vector2(0f, 0.5f), new Vector2(90, 0), new Vector2(150, 60));
+        var field = SceneKit.Image(panel.Node, "InputField", SceneKit.UI_ATLAS, "ui/Slot", new Vector2(0.5f), new Vector2(-20, 0), new Vector2(220, 90));
+        var text = SceneKit.Label(field.Node, "Text", "", 48, Color.White, new Vector2(0.5f), Vector2.Zero, new Vector2(200, 80));
         var layer = node.Add<TestLayer>();
         layer._inputField = text;
         layer._panel = panel.Node;
-        UiKit.TextButton(panel.Node, "GoButton", "Green", "GO", null, new Vector2(1f, 0.5f), new Vector2(-110, 0), new Vector2(170, 100),
+        SceneKit.TextButton(panel.Node, "GoButton", "Green", "GO", null, new Vector2(1f, 0.5f), new Vector2(-110, 0), new Vector2(170, 100),
             layer.OnSelectLevel);
         panel.Node.SetActive(false);
         return layer;

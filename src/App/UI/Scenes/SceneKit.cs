@@ -13,7 +13,7 @@ namespace App;
 /// sprite and a caption or icon. A missing picture leaves a plain coloured rectangle, so a layout still works (and
 /// tests run) without the generated art.
 /// </summary>
-internal static class UiKit
+internal static class SceneKit
 {
     public const string UI_ATLAS = "ui";
     public const string BACKGROUNDS_ATLAS = "backgrounds";
