@@ -4,6 +4,7 @@ using Engine.Loop;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
+using Engine.Tweening;
 using Engine.UI;
 
 namespace App;
@@ -138,7 +139,7 @@ internal static class UiKit
     /// The frame every dialog shares: a full-screen root, a dimmed backdrop that takes every press, and the panel
     /// (the scaling layer) with a ribbon title. Returns the panel's rectangle.
     /// </summary>
-    public static UiRect DialogFrame(Node root, string? title, Vector2 size, string panel = "ui/Panel")
+    public static UiRect DialogFrame(Node root, string? title, Vector2 size, float ribbonWidth = 720f, string panel = "ui/Panel")
     {
         root.Add<UiRect>().Stretch();
         var backdrop = InputBlocker.Create(root, "Backdrop");
@@ -149,7 +150,7 @@ internal static class UiKit
         image.BorderScale = 1.5f;
         if (title != null)
         {
-            var ribbon = Panel(layer.Node, "Ribbon", "ui/Ribbon", new Vector2(0, size.Y / 2f), new Vector2(Math.Min(size.X * 0.7f, 720f), 130f),
+            var ribbon = Panel(layer.Node, "Ribbon", "ui/Ribbon", new Vector2(0, size.Y / 2f), new Vector2(Math.Min(size.X * 0.7f, ribbonWidth), 130f),
                 Color.FromHex("#E53935"));
             ribbon.BorderScale = 1.5f;
             ribbon.RaycastTarget = false;
@@ -157,6 +158,15 @@ internal static class UiKit
                 TextLight, shadow: true);
         }
         return layer;
+    }
+
+    /// <summary>A slowly turning glow behind a reward icon.</summary>
+    public static Image Glow(Node parent, Vector2 position, float size)
+    {
+        var glow = Icon(parent, "Glow", "ui/Glow", position, size);
+        glow.Color = new Color(1f, 1f, 1f, 0.85f);
+        glow.Transform.RotateTo(-360f, 9f).SetEase(Ease.Linear).SetLoops(-1);
+        return glow;
     }
 
     /// <summary>The round red close button at the panel's top-right corner.</summary>
