@@ -115,6 +115,9 @@ internal sealed class UiFixture : IDisposable
     /// <summary>Clicks a UI element by its path below the canvas, e.g. "PauseDialog/DialogLayer/MenuButton".</summary>
     public void Click(string path) => Host.Click("Canvas/" + path);
 
+    /// <summary>The text of the label on the node at the path below the canvas, shown or not.</summary>
+    public string? Text(string path) => Host.Get("Canvas/" + path).Get<Engine.UI.Label>()?.Text;
+
     public bool Exists(string path) => Host.Find("Canvas/" + path) is { IsDestroyed: false, IsDestroyRequested: false };
 
     public void Dispose() => Log.Dispose();
