@@ -12,9 +12,13 @@ public class DialogPatternTests
         Assert.Equal(["push pause_dialog"], ui.Journal.Entries);
         ui.Journal.Clear();
 
-        ui.Click("PauseDialog/DialogLayer/MenuButton");
+        ui.Host.Step();
+        dialog.OnMenuButtonPressed();
+        dialog.OnSoundButtonPressed();
+        dialog.OnShopButtonPressed();
         Assert.Empty(ui.Journal.Entries);
         Assert.False(dialog.IsActive);
+        Assert.True(ui.AudioManager.IsSoundEnabled);
 
         ui.RunFor(0.25);
         Assert.True(dialog.IsActive);
