@@ -109,16 +109,20 @@ internal static class UiKit
         content.Stretch(0, 8, 0, 0);
         var iconSize = Math.Min(size.Y * 0.62f, 96f);
         var hasText = !string.IsNullOrEmpty(text);
+        // Icon and label are centred as one group; the label's width is estimated, the real font draws close to it.
+        const float gap = 18f;
+        var textWidth = hasText ? Math.Min(ApproximateTextMeasurer.Instance.Measure(text!, fontSize).X, size.X - 60f - (icon != null ? iconSize + gap : 0f)) : 0f;
+        var group = (icon != null ? iconSize : 0f) + (icon != null && hasText ? gap : 0f) + textWidth;
+        var left = -group / 2f;
         if (icon != null)
         {
-            var x = hasText ? -size.X / 2 + iconSize * 0.5f + 26f : 0f;
-            Icon(content.Node, "Icon", icon, new Vector2(x, 0), iconSize);
+            Icon(content.Node, "Icon", icon, new Vector2(left + iconSize / 2f, 0), iconSize);
+            left += iconSize + gap;
         }
         if (hasText)
         {
-            var left = icon != null ? iconSize + 26f : 0f;
-            var labelSize = new Vector2(size.X - left - 40f, size.Y * 0.7f);
-            Text(content.Node, "Label", text!, new Vector2(left / 2f, 0), labelSize, fontSize, TextLight, shadow: true);
+            var labelSize = new Vector2(size.X - 40f - (icon != null ? iconSize + gap : 0f), size.Y * 0.7f);
+            Text(content.Node, "Label", text!, new Vector2(left + textWidth / 2f, 0), labelSize, fontSize, TextLight, shadow: true);
         }
         return button;
     }
