@@ -7,5 +7,5 @@ public partial interface ICharacterManager
     IBoosterManager BoosterManager { get; }
 
     /// <summary>The skin every bomb planted for this hero is drawn with.</summary>
-    BombSkin BombSkin { get; }
+    BombSkin BombSkin { get; set; }
 }

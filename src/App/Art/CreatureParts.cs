@@ -1,0 +1,62 @@
+using System.Text.Json;
+using Engine.Assets;
+using Engine.Diagnostics;
+
+namespace App;
+
+/// <summary>
+/// The bind poses of the creature figures ("Art/creatures.parts": figure name to parts), which the rigs are built
+/// from. A broken or missing file gives no figures, logged once, and the rigs come out without pictures.
+/// </summary>
+public sealed class CreatureParts
+{
+    public const string PATH = "Art/creatures.parts";
+
+    private readonly Dictionary<string, IReadOnlyList<CreaturePart>> _figures;
+
+    private CreatureParts(Dictionary<string, IReadOnlyList<CreaturePart>> figures) => _figures = figures;
+
+    public static CreatureParts Empty { get; } = new(new Dictionary<string, IReadOnlyList<CreaturePart>>());
+
+    public IEnumerable<string> Figures => _figures.Keys;
+
+    /// <summary>The parts of a figure ("hero/Khung Long Xanh/side"), or none.</summary>
+    public IReadOnlyList<CreaturePart> Of(string figure) => _figures.TryGetValue(figure, out var parts) ? parts : [];
+
+    public static CreatureParts Load(AssetRegistry assets)
+    {
+        try { return Parse(assets.LoadText(PATH)); }
+        catch (Exception e) when (e is AssetException or JsonException or FormatException or KeyNotFoundException or InvalidOperationException)
+        {
+            Log.Error($"The creature figures cannot be read ({PATH}): {e.Message}");
+            return Empty;
+        }
+    }
+
+    /// <exception cref="JsonException">The text is not a figure list.</exception>
+    public static CreatureParts Parse(string json)
+    {
+        using var doc = JsonDocument.Parse(json);
+        var figures = new Dictionary<string, IReadOnlyList<CreaturePart>>();
+        if (!doc.RootElement.TryGetProperty("figures", out var list) || list.ValueKind != JsonValueKind.Array)
+            throw new JsonException("The creature figures have no \"figures\" list.");
+        foreach (var figure in list.EnumerateArray())
+        {
+            var name = figure.GetProperty("figure").GetString() ?? throw new JsonException("A figure has no name.");
+            var parts = new List<CreaturePart>();
+            foreach (var p in figure.GetProperty("parts").EnumerateArray())
+            {
+                parts.Add(new CreaturePart(
+                    p.GetProperty("part").GetString() ?? throw new JsonException($"A part of {name} has no name."),
+                    p.GetProperty("sprite").GetString() ?? "",
+                    p.TryGetProperty("parent", out var parent) && parent.ValueKind == JsonValueKind.String ? parent.GetString() : null,
+                    p.GetProperty("x").GetSingle(),
+                    p.GetProperty("y").GetSingle(),
+                    p.TryGetProperty("order", out var order) ? order.GetInt32() : 0,
+                    p.TryGetProperty("alternateOf", out var alt) && alt.ValueKind == JsonValueKind.String ? alt.GetString() : null));
+            }
+            figures[name] = parts;
+        }
+        return new CreatureParts(figures);
+    }
+}
