@@ -18,7 +18,7 @@ internal sealed class ExplosionScene
 
     private readonly DefaultLevelManager _hub = new();
     private readonly DefaultMapManager _map;
-    private readonly HeroManager _hero;
+    private readonly DefaultCharacterManager _hero;
 
     public ExplosionScene()
     {
@@ -28,7 +28,8 @@ internal sealed class ExplosionScene
         var creator = new DefaultEntityCreator();
         BombTemplates.Register(creator, BombArt.Empty);
         MapTemplates.Register(creator, MapArt.Empty);
-        var entities = new DefaultEntityManager(loop.Scene.CreateRoot("EntityView"), _hub, PhysicsWorld.For(loop).Step);
+        var view = loop.Scene.CreateRoot("EntityView");
+        var entities = new DefaultEntityManager(view, _hub, PhysicsWorld.For(loop).Step);
         entities.AddActivity(new UpdateActivity(entities));
         _hub.EntityManager = entities;
         _hub.PoolManager = new DefaultPoolManager(creator);
@@ -38,7 +39,8 @@ internal sealed class ExplosionScene
         _hub.StateManager = new DefaultStateManager(_hub);
         _map = new DefaultMapManager(_hub) { Width = WIDTH, Height = HEIGHT };
         _hub.MapManager = _map;
-        _hero = new HeroManager(_hub);
+        // The bombs' owner; no hero walks in this scene.
+        _hero = new DefaultCharacterManager(_hub, view);
         _hub.CharacterManager = _hero;
         for (var x = 0; x < WIDTH; x++)
             for (var y = 0; y < HEIGHT; y++)
@@ -70,16 +72,6 @@ internal sealed class ExplosionScene
     }
 
     private static readonly DefaultBlockConfig SoftBlock = DefaultBlockConfig.SoftBlock();
-
-    private sealed class HeroManager(ILevelManager hub) : ICharacterManager
-    {
-        public Character? Character => null;
-        public Vector2 Direction { get; set; }
-        public IBoosterManager BoosterManager { get; } = new DefaultBoosterManager(hub);
-        public BombSkin BombSkin => BombSkin.Default;
-        public void Pop() { }
-        public void EnableInvincible(float duration) { }
-    }
 
     private sealed class SilentAudioManager : IAudioManager
     {

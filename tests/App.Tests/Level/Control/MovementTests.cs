@@ -176,7 +176,7 @@ public sealed class MovementTests
     }
 
     [Fact]
-    public void A_warm_walk_allocates_nothing_per_step_in_the_heros_own_work()
+    public void A_warm_walk_allocates_nothing_per_step()
     {
         var f = new HeroFixture().Load(
             "###########",
@@ -186,19 +186,29 @@ public sealed class MovementTests
         f.Input.Direction = new Vector2(1, 0);
         f.RunFor(0.5f);
 
-        // The physics world is measured by its own tests; here the schedule and the two activities of a step.
-        long allocated = 0;
-        for (var i = 0; i < 100; i++)
-        {
-            f.Physics.Step(0.02f);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            f.Schedule.ProcessUpdate(0.02f);
-            f.Activity.ProcessUpdate(0.02f);
-            f.Updates.ProcessUpdate(0.02f);
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) f.Step();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);
         Assert.True(f.Heroes.Position.X > 5f);
+    }
+
+    [Fact]
+    public void Placing_the_hero_drops_a_walk_not_yet_stepped()
+    {
+        var f = new HeroFixture().Load(
+            "#######",
+            "#H....#",
+            "#######");
+        f.Input.Direction = new Vector2(1, 0);
+        f.RunFor(0.2f);
+
+        // A level reset puts the hero on its start cell between steps, with a walk still pending.
+        f.Input.Direction = Vector2.Zero;
+        f.Heroes.Position = new Vector2(5, 1);
+        f.RunFor(0.1f);
+
+        Assert.Equal(new Vector2(5, 1), f.Heroes.Position);
     }
 }

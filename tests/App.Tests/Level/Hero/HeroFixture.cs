@@ -12,7 +12,7 @@ namespace App.Tests.Level.Hero;
 /// <summary>
 /// A level with the real hero: the real entity, pool, schedule, map, state and character managers, the hero and
 /// bomb templates, the physics world stepped by the entity manager, and the hero activity (controller, corner
-/// assist, camera) over scripted input. Maps are ASCII, top row first: '#' hard block, 's' soft block, 'b' bomb,
+/// assist, camera) over scripted input unless given another detector. Maps are ASCII, top row first: '#' hard block, 's' soft block, 'b' bomb,
 /// 'H' the hero's start cell, '.' empty.
 /// </summary>
 internal sealed class HeroFixture
@@ -37,7 +37,7 @@ internal sealed class HeroFixture
     public readonly UpdateActivity Updates;
     public readonly PhysicsWorld Physics;
 
-    public HeroFixture(string? tuning = null)
+    public HeroFixture(string? tuning = null, IInputDetector? input = null)
     {
         LevelPhysicsLayers.Configure();
         ServiceLocator.Provide(Audio);
@@ -59,7 +59,7 @@ internal sealed class HeroFixture
         BombTemplates.Register(Creator, BombArt.Empty);
         MapTemplates.Register(Creator, MapArt.Empty);
         HeroTemplates.Register(Creator, Art);
-        Smooth = new SmoothInputDetector(Input, Hub);
+        Smooth = new SmoothInputDetector(input ?? Input, Hub);
         Controller = new DefaultController(Audio, Shop, Hub.ConfigManager, Smooth);
         Activity = new CharacterActivity(Hub, Controller, Camera);
         Updates = new UpdateActivity(Entities);
