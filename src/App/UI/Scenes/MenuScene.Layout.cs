@@ -25,10 +25,8 @@ public sealed partial class MenuScene
         Action Run(Action<MenuScene> handler) => () => { if (menu != null) handler(menu); };
 
         var top = SceneKit.Rect(root, "TopBar", new Vector2(0.5f, 1f), new Vector2(0, -20), new Vector2(1840, 120));
-        var goldBar = GoldBar.Create(top.Node);
-        goldBar.Node.Get<UiRect>()!.Place(new Vector2(0.5f), new Vector2(120, 0), new Vector2(340, 96));
-        var gemBar = GemBar.Create(top.Node);
-        gemBar.Node.Get<UiRect>()!.Place(new Vector2(0.5f), new Vector2(500, 0), new Vector2(340, 96));
+        var goldBar = GoldBar.Create(top.Node, new Vector2(0.5f), new Vector2(90, 0));
+        var gemBar = GemBar.Create(top.Node, new Vector2(0.5f), new Vector2(530, 0));
         SceneKit.IconButton(top.Node, "SettingsButton", "Blue", "icon/Settings", null, new Vector2(1f, 0.5f), new Vector2(-60, 0), 110,
             Run(m => m.OnSettingsButtonPressed()));
         BuildProfile(top.Node);

@@ -32,8 +32,7 @@ public sealed partial class SkinScene
         back.Node.Get<UiRect>()!.Pivot = new Vector2(0.5f);
         var header = SceneKit.Image(root, "Header", SceneKit.UI_ATLAS, "ui/Header", new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(560, 120));
         SceneKit.ShadowedLabel(header.Node, "Text", "SKINS", 72, Color.White, new Vector2(0.5f), new Vector2(0, 6), new Vector2(480, 90));
-        var gemBar = GemBar.Create(root);
-        gemBar.Node.Get<UiRect>()!.Place(new Vector2(1f, 1f), new Vector2(-220, -90), new Vector2(340, 96), new Vector2(0.5f));
+        GemBar.Create(root, new Vector2(1f, 1f), new Vector2(-250, -90));
 
         var tabs = new List<SkinTabItem>();
         for (var i = 0; i < 2; i++) tabs.Add(BuildTab(root, i, () => skinScene));

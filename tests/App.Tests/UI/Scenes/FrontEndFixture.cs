@@ -105,9 +105,9 @@ internal sealed class FrontEndFixture : IDisposable
         Host.RunUntil(() => SceneName == sceneName && !FadeCovers, seconds, $"the scene \"{sceneName}\" to be shown");
 
     /// <summary>The fade overlay is showing (at any alpha).</summary>
-    public bool FadeCovers => Host.Find("TransitionLayer/Image")?.ActiveInHierarchy == true;
+    public bool FadeCovers => TransitionLayer.Current?.IsShown == true;
 
-    public float FadeAlpha => Host.Find("TransitionLayer/Image")?.Get<Image>()?.Color.A ?? 0f;
+    public float FadeAlpha => TransitionLayer.Current?.Alpha ?? 0f;
 
     public void Dispose() => Log.Dispose();
 }

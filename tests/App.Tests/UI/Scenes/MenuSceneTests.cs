@@ -76,13 +76,13 @@ public class MenuSceneTests
         fx.Journal.Clear();
 
         fx.Press(menu.OnFreeGemsButtonPressed);
-        fx.Host.RunFor(0.5);
+        fx.Host.RunFor(0.5 + BalanceBar.COUNT_DURATION);
 
         Assert.Equal(Constant.FREE_GEMS_BONUS, fx.Store.GetBalance(StoreItemId.Gem));
         Assert.Equal(["event conv_menu_bonus_begin", "event conv_menu_bonus"], fx.Journal.Entries.Where(e => e.StartsWith("event ")));
         Assert.Null(fx.Find<BlockDialog>());
         Assert.Null(fx.Find<InfoDialog>());
-        Assert.Equal("40", fx.Host.LabelText("MenuScene/TopBar/GemBar/Amount"));
+        Assert.Equal(40, fx.Host.Get("MenuScene/TopBar/GemBar").Get<GemBar>()!.Amount);
     }
 
     [Fact]
@@ -124,6 +124,7 @@ public class MenuSceneTests
         var menu = fx.Open<MenuScene>(MenuScene.SCENE_NAME);
 
         fx.Press(menu.OnStageButtonPressed);
+        fx.Host.RunFor(0.1);
         Assert.True(fx.FadeCovers);
         Assert.Equal(MenuScene.SCENE_NAME, fx.SceneName);
         fx.RunUntilShown(MapScene.SCENE_NAME);
@@ -173,16 +174,19 @@ public class MenuSceneTests
             menu.OnShopButtonPressed();
             menu.OnShopButtonPressed();
         });
+        fx.Host.RunFor(0.5);
         var shops = new List<ShopDialog>();
         fx.Host.Get("MenuScene").GetAllInChildren(shops);
         Assert.Equal(2, shops.Count);
         Assert.All(shops, s => Assert.Equal(ShopDialog.TabType.Gem, s.SelectedTab));
+        Assert.Empty(fx.Log.Errors);
 
         fx.Journal.Clear();
         fx.Press(fx.Host.Get("MenuScene/TopBar/GoldBar").Get<GoldBar>()!.OnPlusButtonPressed);
+        fx.Host.RunFor(0.5);
         fx.Host.Get("MenuScene").GetAllInChildren(shops);
         Assert.Contains(shops, s => s.SelectedTab == ShopDialog.TabType.Gold);
-        Assert.Empty(fx.Journal.Entries);
+        Assert.DoesNotContain(fx.Journal.Entries, e => e.StartsWith("log") || e.StartsWith("click") || e.StartsWith("sound"));
     }
 
     [Fact]

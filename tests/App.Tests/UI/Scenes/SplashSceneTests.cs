@@ -41,9 +41,9 @@ public class SplashSceneTests
         /// <summary>Each scene load: its name, the frame time and the fade's alpha at that moment.</summary>
         public List<(string Name, double Time, float Fade)> Loads { get; } = new();
 
-        public float FadeAlpha => Host.Find("TransitionLayer/Image")?.Get<Engine.UI.Image>()?.Color.A ?? 0f;
+        public float FadeAlpha => TransitionLayer.Current?.Alpha ?? 0f;
 
-        public bool FadeCovers => Host.Find("TransitionLayer/Image")?.ActiveInHierarchy == true;
+        public bool FadeCovers => TransitionLayer.Current?.IsShown == true;
 
         /// <summary>Starts the game at its first scene and runs until every service resolves; returns that time.</summary>
         public double StartUntilServicesReady()
