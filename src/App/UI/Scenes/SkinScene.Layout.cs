@@ -69,6 +69,7 @@ public sealed partial class SkinScene
         button.Node.Get<UiRect>()!.Pivot = new Vector2(0.5f);
         var highlight = SceneKit.Image(button.Node, "Highlight", SceneKit.UI_ATLAS, "ui/Tab/On", new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
         highlight.RectTransform.Stretch();
+        highlight.Color = Color.FromHex("#FF9F1C");
         var text = SceneKit.ShadowedLabel(button.Node, "Text", "", 48, Color.White, new Vector2(0.5f), new Vector2(0, 4), new Vector2(240, 70));
         var tab = new SkinTabItem(highlight, text);
         button.Node.Add(tab);
@@ -104,7 +105,7 @@ public sealed partial class SkinScene
         foreach (var skin in BombSkinsInCardOrder)
         {
             var icon = SceneKit.Image(card, "Bomb " + skin, SceneKit.BOMBS_ATLAS, $"bomb/{BombRenderer.SkinName(skin)}/0", new Vector2(0.5f),
-                new Vector2(0, 20), new Vector2(150, 150));
+                new Vector2(0, 4), new Vector2(124, 124));
             icon.PreserveAspect = true;
             icons.Add(icon.Node);
         }
