@@ -45,8 +45,9 @@ public sealed partial class MenuScene : Component
         _audioManager.PlayMusic(Audio.Menu);
         _goldBar.Node.SetActive(true);
         _gemBar.Node.SetActive(true);
-        _goldBar.PlusPressedCallback = () => _ = OpenShop(ShopDialog.TabType.Gold);
-        _gemBar.PlusPressedCallback = () => _ = OpenShop(ShopDialog.TabType.Gem);
+        // Started directly, without a log line or a sound; a failure is still written to the log, never lost.
+        _goldBar.PlusPressedCallback = () => OpenShop(ShopDialog.TabType.Gold).Forget();
+        _gemBar.PlusPressedCallback = () => OpenShop(ShopDialog.TabType.Gem).Forget();
         var layer = _playButtonLayer.Transform;
         _playButtonAnimation = _playButtonLayer.Node.Sequence()
             .Append(layer.ScaleTo(0.9f, 1f))

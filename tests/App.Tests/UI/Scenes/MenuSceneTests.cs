@@ -190,6 +190,22 @@ public class MenuSceneTests
     }
 
     [Fact]
+    public void A_bar_that_cannot_open_the_shop_writes_the_failure_to_the_log()
+    {
+        using var fx = new FrontEndFixture(maxLevel: 2);
+        fx.Loop.Assets.RegisterTemplate(ShopDialog.ASSET_KEY, () => new Engine.Scenes.Node("NotAShop"));
+        fx.Open<MenuScene>(MenuScene.SCENE_NAME);
+
+        fx.Press(fx.Host.Get("MenuScene/TopBar/GemBar").Get<GemBar>()!.OnPlusButtonPressed);
+        fx.Host.RunFor(0.5);
+
+        var errors = fx.Log.Errors.Select(e => e.Message).ToArray();
+        Assert.Equal(2, errors.Length);
+        Assert.Contains("ShopDialog", errors[0]);
+        Assert.Contains(" at ", errors[1]);
+    }
+
+    [Fact]
     public void Leaving_the_menu_stops_the_pulse_and_pops_every_screen()
     {
         using var fx = new FrontEndFixture(maxLevel: 2);
