@@ -166,3 +166,17 @@ internal sealed class RecordingLevelScene(Journal journal) : LevelScene
         return Task.CompletedTask;
     }
 }
+
+/// <summary>An in-app store that has not started: no prices, and every purchase fails.</summary>
+internal sealed class IdleIapManager : ObserverManager<IapObserver>, IIapManager
+{
+    public Task<bool> Initialize() => Task.FromResult(true);
+
+    public void Destroy()
+    {
+    }
+
+    public string GetItemPrice(string itemId) => "";
+
+    public Task<(bool Ok, string? Message)> Purchase(string itemId) => Task.FromResult((false, (string?)"Failed to purchase"));
+}

@@ -10,8 +10,8 @@ namespace App.Tests.UI.Scenes;
 
 /// <summary>
 /// A headless game with the front-end scenes registered, a recording level scene under "LevelScene", and small
-/// fakes for the services around the scenes, all writing to one <see cref="Journal"/>. The skin services are the
-/// real ones over in-memory preferences.
+/// fakes for the services around the scenes, all writing to one <see cref="Journal"/>. The skin and shop-booster
+/// services are the real ones over in-memory preferences.
 /// </summary>
 internal sealed class FrontEndFixture : IDisposable
 {
@@ -37,9 +37,15 @@ internal sealed class FrontEndFixture : IDisposable
         var data = new DefaultDataManager(Preferences);
         HeroSkins = new DefaultHeroSkinManager(data);
         BombSkins = new DefaultBombSkinManager(data);
-        foreach (var service in new IService[] { LogManager, Analytics, Audio, Ads, Levels, Store, new AssetSceneLoader(Loop), data, HeroSkins, BombSkins })
-            ServiceLocator.Provide(service);
-        var ready = Task.WhenAll(data.Initialize(), HeroSkins.Initialize(), BombSkins.Initialize());
+        var boosters = new DefaultShopBoosterManager(data);
+        // All thirteen, so that nothing a dialog resolves is left over from another test's loop.
+        IService[] services =
+        [
+            LogManager, Analytics, new NullRemoteConfigManager(new Dictionary<string, object?>()), Ads, new AssetSceneLoader(Loop), data, Levels,
+            Audio, Store, new IdleIapManager(), HeroSkins, BombSkins, boosters,
+        ];
+        foreach (var service in services) ServiceLocator.Provide(service);
+        var ready = Task.WhenAll(data.Initialize(), HeroSkins.Initialize(), BombSkins.Initialize(), boosters.Initialize());
         Host.RunUntil(() => ready.IsCompleted, 5, "the skin services to start");
     }
 

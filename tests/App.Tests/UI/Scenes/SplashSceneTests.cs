@@ -1,8 +1,3 @@
-using Engine.Audio;
-using Engine.Diagnostics;
-using Engine.Hosting;
-using Engine.Loop;
-using Engine.Storage;
 using Nuvo;
 
 namespace App.Tests.UI.Scenes;
@@ -10,69 +5,10 @@ namespace App.Tests.UI.Scenes;
 /// <summary>The real start-up from the first scene: the simulated phone side, every service, the splash's hold and its exit.</summary>
 public class SplashSceneTests
 {
-    private sealed class Game : IDisposable
-    {
-        public Game(int? maxLevel, bool registerLevelScene = true)
-        {
-            if (maxLevel is int level) Preferences.SetString(DefaultLevelService.DATA_KEY, $"{{\"currentLevel\":{level},\"currentLevelId\":{level}}}");
-            Host = new HeadlessHost(new GameLoopOptions { Preferences = Preferences, ContentRoot = FrontEndFixture.ContentRoot });
-            foreach (var entry in AudioTable.Entries) Loop.Assets.RegisterAudio(entry.Path, new AudioClip(entry.FileName, new short[64], 1, 44100));
-            FrontEnd.Register(Loop);
-            if (registerLevelScene)
-                Loop.Scenes.Register(LevelScene.SCENE_NAME, scene =>
-                {
-                    var root = scene.CreateRoot(LevelScene.SCENE_NAME);
-                    root.Add(new RecordingLevelScene(Journal));
-                    return root;
-                });
-            Loop.Scenes.SceneLoaded += name => Loads.Add((name, Loop.Time, FadeAlpha));
-        }
-
-        public MemoryPreferences Preferences { get; } = new();
-
-        public HeadlessHost Host { get; }
-
-        public GameLoop Loop => Host.Loop;
-
-        public LogCapture Log { get; } = Engine.Diagnostics.Log.Capture();
-
-        public Journal Journal { get; } = new();
-
-        /// <summary>Each scene load: its name, the frame time and the fade's alpha at that moment.</summary>
-        public List<(string Name, double Time, float Fade)> Loads { get; } = new();
-
-        public float FadeAlpha => TransitionLayer.Current?.Alpha ?? 0f;
-
-        public bool FadeCovers => TransitionLayer.Current?.IsShown == true;
-
-        /// <summary>Starts the game at its first scene and runs until every service resolves; returns that time.</summary>
-        public double StartUntilServicesReady()
-        {
-            FrontEnd.Start(Loop);
-            Host.RunUntil(() => Resolves<ISceneLoader>() && Loop.Scenes.CurrentSceneName == SplashScene.SCENE_NAME, 10, "the services to start");
-            return Loop.Time;
-        }
-
-        private static bool Resolves<T>()
-        {
-            try
-            {
-                ServiceLocator.Resolve<T>();
-                return true;
-            }
-            catch (InvalidOperationException)
-            {
-                return false;
-            }
-        }
-
-        public void Dispose() => Log.Dispose();
-    }
-
     [Fact]
     public void The_splash_sets_the_frame_rate_and_touch_and_starts_the_menu_music_once_the_services_are_ready()
     {
-        using var game = new Game(maxLevel: 3);
+        using var game = new StartedGame(maxLevel: 3);
         game.Loop.TargetFrameRate = 30;
 
         game.StartUntilServicesReady();
@@ -86,7 +22,7 @@ public class SplashSceneTests
     [Fact]
     public void A_player_with_a_completed_level_sees_the_splash_for_three_seconds_then_the_menu_after_an_opaque_fade()
     {
-        using var game = new Game(maxLevel: 3);
+        using var game = new StartedGame(maxLevel: 3);
 
         var ready = game.StartUntilServicesReady();
         game.Host.RunFor(2.9);
@@ -106,7 +42,7 @@ public class SplashSceneTests
     [Fact]
     public void A_first_run_goes_from_the_splash_straight_into_level_0_and_its_opening_after_the_fade()
     {
-        using var game = new Game(maxLevel: null);
+        using var game = new StartedGame(maxLevel: null);
         var fadeAtOpening = -1f;
 
         game.StartUntilServicesReady();
@@ -123,7 +59,7 @@ public class SplashSceneTests
     [Fact]
     public void A_failed_move_out_of_the_splash_is_logged_as_message_then_stack_trace_and_start_up_stops()
     {
-        using var game = new Game(maxLevel: null, registerLevelScene: false);
+        using var game = new StartedGame(maxLevel: null, registerLevelScene: false);
 
         game.StartUntilServicesReady();
         game.Host.RunFor(4);
