@@ -65,6 +65,7 @@ public sealed partial class MapScene
         map = new MapScene(buttons);
         root.Add(map);
         list.Node.Add(new ScrollToStage(list, map, PANEL_HEIGHT, COMING_SOON_HEIGHT));
+        list.Node.Add(new CurrentLevelMarker(map));
         return root;
     }
 

@@ -28,6 +28,20 @@ public class MapSceneTests
         Assert.Equal(["screen map_scene"], fx.Journal.Entries);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(6, 6)]
+    [InlineData(75, 39)]
+    public void The_hero_marks_the_highest_open_level(int maxLevel, int marked)
+    {
+        using var fx = new FrontEndFixture(maxLevel);
+
+        fx.Open<MapScene>(MapScene.SCENE_NAME);
+
+        Assert.NotNull(fx.Host.Find(ButtonPath(marked) + "/CurrentLevelMarker"));
+        Assert.Null(fx.Host.Find(ButtonPath(marked == 0 ? 1 : 0) + "/CurrentLevelMarker"));
+    }
+
     [Fact]
     public void A_locked_button_ignores_presses_silently()
     {
