@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Engine.Maths;
 using Engine.Scenes;
 using Engine.UI;
 using Nuvo;
@@ -72,6 +73,6 @@ public sealed class LevelButton : Component
     {
         _renderer.Sprite = IsLocked ? _lockedSprite : _unlockedSprite;
         SceneKit.SetShadowedText(_levelText, $"{Level + 1}");
-        _levelText.Color = IsLocked ? SceneKit.LockedText : Engine.Maths.Color.White;
+        _levelText.Color = IsLocked ? SceneKit.LockedText : Color.White;
     }
 }

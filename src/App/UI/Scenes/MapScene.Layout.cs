@@ -15,7 +15,7 @@ public sealed partial class MapScene
     private const float BOSS_BUTTON_SIZE = 200f;
 
     /// <summary>The four stages in order; a fifth picture, candy, shows what is coming.</summary>
-    private static readonly (string Theme, string Title)[] Stages =
+    private static readonly (string Theme, string Title)[] _stages =
     [
         ("Forest", "Forest"), ("Lava", "Lava Caves"), ("Ice", "Ice Fields"), ("Galaxy", "Galaxy"),
     ];
@@ -24,7 +24,7 @@ public sealed partial class MapScene
     /// Where a stage's ten buttons sit on the winding path the stage picture draws (fractions of the picture, from its
     /// bottom-left), evenly spaced along it from the lower left up to the boss.
     /// </summary>
-    private static readonly Vector2[] Trail =
+    private static readonly Vector2[] _trail =
     [
         new(0.113f, 0.086f), new(0.217f, 0.130f), new(0.310f, 0.231f), new(0.408f, 0.302f), new(0.517f, 0.303f),
         new(0.614f, 0.377f), new(0.687f, 0.518f), new(0.785f, 0.597f), new(0.886f, 0.653f), new(0.947f, 0.808f),
@@ -34,7 +34,7 @@ public sealed partial class MapScene
     public static string StageTitle(int level)
     {
         var stage = Math.Clamp(level / LEVELS_PER_STAGE, 0, STAGE_COUNT - 1);
-        return $"Stage {stage + 1} - {Stages[stage].Title}";
+        return $"Stage {stage + 1} - {_stages[stage].Title}";
     }
 
     /// <summary>
@@ -53,7 +53,7 @@ public sealed partial class MapScene
         // Climbing upward: what is coming on top, then the stages from the last down to the first.
         BuildComingSoon(list.Content.Node);
         var buttons = new List<LevelButton>();
-        for (var stage = Stages.Length - 1; stage >= 0; stage--) BuildStage(list.Content.Node, stage, buttons);
+        for (var stage = _stages.Length - 1; stage >= 0; stage--) BuildStage(list.Content.Node, stage, buttons);
         buttons.Reverse();
 
         var menuButton = SceneKit.IconButton(root, "MenuButton", "Orange", "icon/Home", null, new Vector2(0f, 1f), new Vector2(100, -100), 130,
@@ -71,7 +71,7 @@ public sealed partial class MapScene
 
     private static void BuildStage(Node content, int stage, List<LevelButton> buttons)
     {
-        var (theme, title) = Stages[stage];
+        var (theme, title) = _stages[stage];
         var panel = content.CreateChild($"Stage{stage + 1}");
         panel.Add<UiRect>().SizeDelta = new Vector2(0, PANEL_HEIGHT);
         panel.Add<RectMask>();
@@ -86,7 +86,7 @@ public sealed partial class MapScene
         // The buttons ride on the picture, so they stay on its path however the picture is cropped.
         // Collected last level first, so that the caller's reversal gives level order.
         for (var i = LEVELS_PER_STAGE - 1; i >= 0; i--)
-            buttons.Add(BuildButton(picture, stage * LEVELS_PER_STAGE + i, Trail[i], i == LEVELS_PER_STAGE - 1));
+            buttons.Add(BuildButton(picture, stage * LEVELS_PER_STAGE + i, _trail[i], i == LEVELS_PER_STAGE - 1));
     }
 
     private static LevelButton BuildButton(Node panel, int level, Vector2 at, bool boss)

@@ -25,7 +25,7 @@ internal static class SceneKit
     public static readonly Color Gold = Color.FromHex("#FFD34E");
     public static readonly Color LockedText = new(0.85f, 0.85f, 0.9f, 0.75f);
     public static readonly Color Shadow = new(0.1f, 0.06f, 0.02f, 0.55f);
-    private static readonly Vector2 SHADOW_OFFSET = new(2f, -3f);
+    private static readonly Vector2 _shadowOffset = new(2f, -3f);
 
     public static Sprite? Sprite(Node anyNode, string atlas, string name) =>
         (anyNode.Game ?? GameLoop.Current)?.Assets.FindSprite(atlas, name);
@@ -78,7 +78,7 @@ internal static class SceneKit
     {
         var rect = Rect(parent, name, anchor, position, size);
         var shadow = Label(rect.Node, "Shadow", text, fontSize, Shadow, new Vector2(0.5f), Vector2.Zero, size, align);
-        shadow.RectTransform.Stretch(SHADOW_OFFSET.X, -SHADOW_OFFSET.Y, -SHADOW_OFFSET.X, SHADOW_OFFSET.Y);
+        shadow.RectTransform.Stretch(_shadowOffset.X, -_shadowOffset.Y, -_shadowOffset.X, _shadowOffset.Y);
         var label = Label(rect.Node, "Text", text, fontSize, color, new Vector2(0.5f), Vector2.Zero, size, align);
         label.RectTransform.Stretch();
         return label;

@@ -7,7 +7,7 @@ namespace App;
 public sealed class SkinBombLayer : SkinLayer<BombSkin, SkinBombItem>
 {
     /// <summary>The shop's order, which is not the numeric order of the skins.</summary>
-    private static readonly IReadOnlyDictionary<BombSkin, int> Cards = new Dictionary<BombSkin, int>
+    private static readonly IReadOnlyDictionary<BombSkin, int> _cards = new Dictionary<BombSkin, int>
     {
         [BombSkin.Default] = 0,
         [BombSkin.Skull] = 1,
@@ -25,7 +25,7 @@ public sealed class SkinBombLayer : SkinLayer<BombSkin, SkinBombItem>
     {
     }
 
-    protected override IReadOnlyDictionary<BombSkin, int> CardOfSkin => Cards;
+    protected override IReadOnlyDictionary<BombSkin, int> CardOfSkin => _cards;
 
     protected override void ResolveSkinService() => _bombSkinManager = ServiceLocator.Resolve<IBombSkinManager>();
 

@@ -11,7 +11,7 @@ public sealed class SkinHeroItem : SkinItem
 {
     public const string IDLE_ANIMATION = "Idle";
 
-    private static readonly ConditionalWeakTable<AssetRegistry, SkeletonData> Rigs = new();
+    private static readonly ConditionalWeakTable<AssetRegistry, SkeletonData> _rigs = new();
 
     private readonly SkeletonGraphic _animation;
 
@@ -22,7 +22,7 @@ public sealed class SkinHeroItem : SkinItem
     {
         var assets = (anyNode.Game ?? GameLoop.Current)?.Assets;
         if (assets == null) return HeroArt.Empty.Rig;
-        return Rigs.GetValue(assets, a => HeroArt.Load(a).Rig);
+        return _rigs.GetValue(assets, a => HeroArt.Load(a).Rig);
     }
 
     protected override bool RefreshesNameOnCreate => true;

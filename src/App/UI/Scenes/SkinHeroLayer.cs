@@ -6,7 +6,7 @@ namespace App;
 /// <summary>The hero tab of the skin scene.</summary>
 public sealed class SkinHeroLayer : SkinLayer<CharacterSkin, SkinHeroItem>
 {
-    private static readonly IReadOnlyDictionary<CharacterSkin, int> Cards = new Dictionary<CharacterSkin, int>
+    private static readonly IReadOnlyDictionary<CharacterSkin, int> _cards = new Dictionary<CharacterSkin, int>
     {
         [CharacterSkin.Skin1] = 0,
         [CharacterSkin.Skin2] = 1,
@@ -20,7 +20,7 @@ public sealed class SkinHeroLayer : SkinLayer<CharacterSkin, SkinHeroItem>
     {
     }
 
-    protected override IReadOnlyDictionary<CharacterSkin, int> CardOfSkin => Cards;
+    protected override IReadOnlyDictionary<CharacterSkin, int> CardOfSkin => _cards;
 
     protected override void ResolveSkinService() => _heroSkinManager = ServiceLocator.Resolve<IHeroSkinManager>();
 

@@ -10,8 +10,8 @@ public sealed partial class SkinScene
 {
     public const int HERO_CARDS = 5;
     public const int BOMB_CARDS = 10;
-    private static readonly Vector2 HeroCardSize = new(330, 600);
-    private static readonly Vector2 BombCardSize = new(300, 330);
+    private static readonly Vector2 _heroCardSize = new(330, 600);
+    private static readonly Vector2 _bombCardSize = new(300, 330);
 
     /// <summary>
     /// The skin scene's look: a candy backdrop, back button, title and gem balance along the top, the two tabs, the
@@ -40,7 +40,7 @@ public sealed partial class SkinScene
         var heroLayer = SceneKit.Rect(root, "HeroLayer", new Vector2(0.5f), new Vector2(0, -90), new Vector2(1800, 700)).Node;
         var heroItems = new List<SkinHeroItem>();
         for (var i = 0; i < HERO_CARDS; i++)
-            heroItems.Add(BuildHeroCard(heroLayer, i, new Vector2((i - (HERO_CARDS - 1) / 2f) * (HeroCardSize.X + 26), 0)));
+            heroItems.Add(BuildHeroCard(heroLayer, i, new Vector2((i - (HERO_CARDS - 1) / 2f) * (_heroCardSize.X + 26), 0)));
         heroLayer.Add(new SkinHeroLayer(heroItems, canvas));
 
         var bombLayer = SceneKit.Rect(root, "BombLayer", new Vector2(0.5f), new Vector2(0, -90), new Vector2(1800, 700)).Node;
@@ -49,7 +49,7 @@ public sealed partial class SkinScene
         {
             var column = i % 5;
             var row = i / 5;
-            var at = new Vector2((column - 2) * (BombCardSize.X + 30), (0.5f - row) * (BombCardSize.Y + 20));
+            var at = new Vector2((column - 2) * (_bombCardSize.X + 30), (0.5f - row) * (_bombCardSize.Y + 20));
             bombItems.Add(BuildBombCard(bombLayer, i, at));
         }
         bombLayer.Add(new SkinBombLayer(bombItems, canvas));
@@ -79,7 +79,7 @@ public sealed partial class SkinScene
 
     private static SkinHeroItem BuildHeroCard(Node layer, int index, Vector2 at)
     {
-        var card = SceneKit.Image(layer, $"Card{index + 1}", SceneKit.UI_ATLAS, "ui/Panel", new Vector2(0.5f), at, HeroCardSize).Node;
+        var card = SceneKit.Image(layer, $"Card{index + 1}", SceneKit.UI_ATLAS, "ui/Panel", new Vector2(0.5f), at, _heroCardSize).Node;
         card.Get<UiRect>()!.Pivot = new Vector2(0.5f);
         var stand = SceneKit.Image(card, "Stand", SceneKit.UI_ATLAS, "ui/Glow", new Vector2(0.5f), new Vector2(0, 40), new Vector2(300, 300));
         stand.Color = new Color(1f, 0.9f, 0.6f, 0.6f);
@@ -91,7 +91,7 @@ public sealed partial class SkinScene
         // Cards breathe out of step with one another.
         animation.Advance(index * 0.37f);
         SkinHeroItem? item = null;
-        var parts = BuildCardParts(card, HeroCardSize, () => item);
+        var parts = BuildCardParts(card, _heroCardSize, () => item);
         item = new SkinHeroItem(animation, parts);
         card.Add(item);
         return item;
@@ -99,10 +99,10 @@ public sealed partial class SkinScene
 
     private static SkinBombItem BuildBombCard(Node layer, int index, Vector2 at)
     {
-        var card = SceneKit.Image(layer, $"Card{index + 1}", SceneKit.UI_ATLAS, "ui/Panel", new Vector2(0.5f), at, BombCardSize).Node;
+        var card = SceneKit.Image(layer, $"Card{index + 1}", SceneKit.UI_ATLAS, "ui/Panel", new Vector2(0.5f), at, _bombCardSize).Node;
         card.Get<UiRect>()!.Pivot = new Vector2(0.5f);
         var icons = new List<Node>();
-        foreach (var skin in BombSkinsInCardOrder)
+        foreach (var skin in _bombSkinsInCardOrder)
         {
             var icon = SceneKit.Image(card, "Bomb " + skin, SceneKit.BOMBS_ATLAS, $"bomb/{BombRenderer.SkinName(skin)}/0", new Vector2(0.5f),
                 new Vector2(0, 4), new Vector2(124, 124));
@@ -110,13 +110,13 @@ public sealed partial class SkinScene
             icons.Add(icon.Node);
         }
         SkinBombItem? item = null;
-        var parts = BuildCardParts(card, BombCardSize, () => item);
+        var parts = BuildCardParts(card, _bombCardSize, () => item);
         item = new SkinBombItem(icons, parts);
         card.Add(item);
         return item;
     }
 
-    private static readonly BombSkin[] BombSkinsInCardOrder =
+    private static readonly BombSkin[] _bombSkinsInCardOrder =
         [BombSkin.Default, BombSkin.Skull, BombSkin.Purple, BombSkin.Duck, BombSkin.Pig, BombSkin.Frog, BombSkin.Blue, BombSkin.Rainbow];
 
     /// <summary>The name along the top, and along the bottom the four states' buttons and layers, plus the coming-soon cover.</summary>

@@ -17,7 +17,7 @@ public sealed partial class SkinScene : Component
         Bomb = 1,
     }
 
-    private static readonly TabType[] TabOrder = [TabType.Hero, TabType.Bomb];
+    private static readonly TabType[] _tabOrder = [TabType.Hero, TabType.Bomb];
 
     private readonly IReadOnlyList<SkinTabItem> _tabItems;
     private readonly IReadOnlyList<Node> _layerShop;
@@ -72,10 +72,10 @@ public sealed partial class SkinScene : Component
             _initialized = true;
             _sceneLoader = ServiceLocator.Resolve<ISceneLoader>();
         }
-        for (var i = 0; i < _tabItems.Count && i < TabOrder.Length; i++)
+        for (var i = 0; i < _tabItems.Count && i < _tabOrder.Length; i++)
         {
             var tab = _tabItems[i];
-            tab.TabType = TabOrder[i];
+            tab.TabType = _tabOrder[i];
             tab.PressedCallback = () =>
             {
                 if (tab.TabType != _selectedTab) SelectedTab = tab.TabType;

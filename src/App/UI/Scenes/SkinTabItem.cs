@@ -7,7 +7,7 @@ namespace App;
 /// <summary>A tab button of the skin scene: its label and a highlighted look while selected. Its press makes no sound.</summary>
 public sealed class SkinTabItem : Component
 {
-    private static readonly IReadOnlyDictionary<SkinScene.TabType, string> TabParser = new Dictionary<SkinScene.TabType, string>
+    private static readonly IReadOnlyDictionary<SkinScene.TabType, string> _tabParser = new Dictionary<SkinScene.TabType, string>
     {
         [SkinScene.TabType.Hero] = "HERO",
         [SkinScene.TabType.Bomb] = "BOMB",
@@ -60,7 +60,7 @@ public sealed class SkinTabItem : Component
         RefreshLook();
     }
 
-    private void RefreshLabel() => SceneKit.SetShadowedText(_text, TabParser.TryGetValue(_tabType, out var label) ? label : "");
+    private void RefreshLabel() => SceneKit.SetShadowedText(_text, _tabParser.TryGetValue(_tabType, out var label) ? label : "");
 
     private void RefreshLook()
     {

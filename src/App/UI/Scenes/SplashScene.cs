@@ -1,4 +1,5 @@
 using Engine.Loop;
+using Engine.Scenes;
 using Nuvo;
 
 namespace App;
@@ -7,7 +8,7 @@ namespace App;
 /// The splash screen: starts the native layer and every service, plays the menu music, holds the logo for three
 /// seconds and then enters the main menu, or level 0 directly for a player who has never completed a level.
 /// </summary>
-public sealed partial class SplashScene : Engine.Scenes.Component
+public sealed partial class SplashScene : Component
 {
     public const string SCENE_NAME = "SplashScene";
     public const int SPLASH_MILLISECONDS = 3000;
