@@ -15,7 +15,15 @@ public sealed class SkinHeroItem : SkinItem
 
     private readonly SkeletonGraphic _animation;
 
-    internal SkinHeroItem(SkeletonGraphic animation, SkinCardParts parts) : base(parts) => _animation = animation;
+    internal SkinHeroItem(SkeletonGraphic animation, SkinCardParts parts) : base(parts)
+    {
+        _animation = animation;
+        var state = animation.State;
+        if (state != null) state.Complete += entry =>
+        {
+            if (entry.Name == CharacterRenderer.JUMP_ANIMATION) _animation.SetAnimation(IDLE_ANIMATION, true);
+        };
+    }
 
     /// <summary>The hero rig of the loop's art, built once per loop.</summary>
     internal static SkeletonData Rig(Node anyNode)
@@ -39,6 +47,12 @@ public sealed class SkinHeroItem : SkinItem
             _ => throw new ArgumentOutOfRangeException(nameof(IconIndex), IconIndex, "A hero card shows one of the four hero skins."),
         };
         _animation.SetSkin(skin);
+    }
+
+    /// <summary>The newly equipped hero hops for joy, then idles again.</summary>
+    protected override void OnEquipped()
+    {
+        if (_animation.SetAnimation(CharacterRenderer.JUMP_ANIMATION, false) == null) _animation.SetAnimation(IDLE_ANIMATION, true);
     }
 
     protected override void OnComingSoonChanged(bool comingSoon) => _animation.Node.SetActive(!comingSoon);

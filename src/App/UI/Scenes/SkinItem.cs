@@ -97,6 +97,7 @@ public abstract class SkinItem : Component
             if (_isEquipped == value) return;
             _isEquipped = value;
             RefreshEquipped();
+            if (value) OnEquipped();
         }
     }
 
@@ -162,6 +163,9 @@ public abstract class SkinItem : Component
 
     /// <summary>What the card's own picture does when it turns coming soon or back.</summary>
     protected virtual void OnComingSoonChanged(bool comingSoon) { }
+
+    /// <summary>The card has just become the equipped one.</summary>
+    protected virtual void OnEquipped() { }
 
     /// <summary>Runs after each button's callback (the bomb cards click).</summary>
     protected virtual void AfterPress() { }

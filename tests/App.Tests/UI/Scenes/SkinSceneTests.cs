@@ -133,6 +133,23 @@ public class SkinSceneTests
     }
 
     [Fact]
+    public void A_newly_equipped_hero_hops_and_then_idles_again()
+    {
+        using var fx = new FrontEndFixture();
+        fx.HeroSkins.SetOwned(CharacterSkin.Skin2, true);
+        fx.Open<SkinScene>(SkinScene.SCENE_NAME);
+        var figure = fx.Host.Get("SkinScene/HeroLayer/Card2/Animation").Get<Engine.Animation.SkeletonGraphic>()!;
+        fx.Host.RunFor(1.5);
+
+        fx.Host.Click("SkinScene/HeroLayer/Card2/OwnedLayer/EquipButton");
+
+        Assert.Equal(CharacterSkin.Skin2, fx.HeroSkins.CurrentSkin);
+        Assert.Equal(CharacterRenderer.JUMP_ANIMATION, figure.State!.Current!.Name);
+        fx.Host.RunFor(1.5);
+        Assert.Equal(SkinHeroItem.IDLE_ANIMATION, figure.State!.Current!.Name);
+    }
+
+    [Fact]
     public void Showing_the_bomb_tab_shows_its_layer_and_highlights_its_tab()
     {
         using var fx = new FrontEndFixture();
