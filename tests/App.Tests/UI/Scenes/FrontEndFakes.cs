@@ -151,9 +151,21 @@ internal sealed class FakeStore : ObserverManager<StoreObserver>, IStoreManager
     public IReadOnlyList<StoreAmount>? GetGains(string itemId) => null;
 }
 
-/// <summary>The level scene as the front end sees it: records the level it is given and when its opening runs.</summary>
+/// <summary>
+/// The level scene as the front end sees it: records the level it is given and when its opening runs. The one
+/// place these tests stand in for the level scene.
+/// </summary>
 internal sealed class RecordingLevelScene(Journal journal) : LevelScene
 {
+    /// <summary>Registers it as the scene "LevelScene".</summary>
+    public static void Register(Engine.Loop.GameLoop loop, Journal journal) =>
+        loop.Scenes.Register(SCENE_NAME, scene =>
+        {
+            var root = scene.CreateRoot(SCENE_NAME);
+            root.Add(new RecordingLevelScene(journal));
+            return root;
+        });
+
     public override void LoadLevel(int level)
     {
         base.LoadLevel(level);

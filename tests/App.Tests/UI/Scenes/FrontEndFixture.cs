@@ -23,12 +23,7 @@ internal sealed class FrontEndFixture : IDisposable
         Host = new HeadlessHost(new GameLoopOptions { Preferences = Preferences, ContentRoot = ContentRoot });
         FrontEnd.Register(Loop);
         if (registerLevelScene)
-            Loop.Scenes.Register(LevelScene.SCENE_NAME, scene =>
-            {
-                var root = scene.CreateRoot(LevelScene.SCENE_NAME);
-                root.Add(new RecordingLevelScene(Journal));
-                return root;
-            });
+            RecordingLevelScene.Register(Loop, Journal);
         LogManager = new JournalLog(Journal);
         Analytics = new JournalAnalytics(Journal);
         Audio = new JournalAudio(Journal);

@@ -20,12 +20,7 @@ internal sealed class StartedGame : IDisposable
         foreach (var entry in AudioTable.Entries) Loop.Assets.RegisterAudio(entry.Path, new AudioClip(entry.FileName, new short[64], 1, 44100));
         FrontEnd.Register(Loop);
         if (registerLevelScene)
-            Loop.Scenes.Register(LevelScene.SCENE_NAME, scene =>
-            {
-                var root = scene.CreateRoot(LevelScene.SCENE_NAME);
-                root.Add(new RecordingLevelScene(Journal));
-                return root;
-            });
+            RecordingLevelScene.Register(Loop, Journal);
         Loop.Scenes.SceneLoaded += name => Loads.Add((name, Loop.Time, FadeAlpha));
     }
 
