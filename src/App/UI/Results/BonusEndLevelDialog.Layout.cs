@@ -9,7 +9,7 @@ public sealed partial class BonusEndLevelDialog
     /// <summary>The dialog's asset: backdrop, panel, the gold gift and the two choices.</summary>
     public static Node Build()
     {
-        var root = new Node(ASSET);
+        var root = new Node(ASSET_KEY);
         root.Add<UiRect>().Stretch();
         LevelUi.Backdrop(root);
         var panel = LevelUi.Panel(root, "Panel", "ui/Panel", new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(860, 660));
@@ -22,7 +22,7 @@ public sealed partial class BonusEndLevelDialog
         LevelUi.Label(p, "Content", "Play again and take a gold gift.", 36, new Vector2(0.5f, 1f), new Vector2(0, -360), new Vector2(700, 60), LevelUi.Ink);
         var restart = LevelUi.Button(p, "RestartButton", "Green", "PLAY AGAIN", new Vector2(0.5f, 0f), new Vector2(0, 160), new Vector2(480, 130), "icon/Replay", 50);
         var close = LevelUi.Button(p, "CloseButton", "Grey", "Back", new Vector2(0.5f, 0f), new Vector2(0, 45), new Vector2(260, 72), fontSize: 34);
-        var dialog = new BonusEndLevelDialog { _dialogLayer = p.Transform, _coinText = coin };
+        var dialog = new BonusEndLevelDialog { _dialogLayer = panel.RectTransform, _coinText = coin };
         root.Add(dialog);
         restart.OnClick += dialog.OnRestartButtonPressed;
         close.OnClick += dialog.OnCloseButtonPressed;

@@ -9,9 +9,9 @@ namespace App;
 /// <summary>After giving up: go back, or play the level again with a small gold gift that the dialog credits.</summary>
 public sealed partial class BonusEndLevelDialog : Component
 {
-    public const string ASSET = "BonusEndLevelDialog";
+    public const string ASSET_KEY = "BonusEndLevelDialog";
 
-    private Transform? _dialogLayer;
+    private UiRect? _dialogLayer;
     private Label? _coinText;
     private bool _initialized;
     private Canvas? _canvas;
@@ -33,9 +33,7 @@ public sealed partial class BonusEndLevelDialog : Component
 
     public static async Task<BonusEndLevelDialog> Show(Canvas canvas)
     {
-        var node = await (canvas.Game ?? throw new InvalidOperationException("The canvas is not in a running scene."))
-            .Assets.InstantiateAsync(ASSET, canvas.Node);
-        var dialog = node.Get<BonusEndLevelDialog>() ?? throw new InvalidOperationException($"The asset \"{ASSET}\" has no {nameof(BonusEndLevelDialog)}.");
+        var dialog = await DialogLoader.Show<BonusEndLevelDialog>(canvas, ASSET_KEY);
         dialog._canvas = canvas;
         return dialog;
     }
@@ -56,7 +54,7 @@ public sealed partial class BonusEndLevelDialog : Component
     {
         if (!_active) return;
         _active = false;
-        DialogMotion.ScaleOut(Node, _dialogLayer ?? Transform, () =>
+        DialogMotion.ScaleOut(Node, _dialogLayer ?? Node.GetOrAdd<UiRect>(), () =>
         {
             _analyticsManager?.PopScreen();
             Node.Destroy();
@@ -71,7 +69,7 @@ public sealed partial class BonusEndLevelDialog : Component
         _analyticsManager.LogEvent("conv_bonus_end_level");
         if (_coinText != null) _coinText.Text = "+" + Constant.REWARD_COIN_RESTART_LEVEL.ToString(CultureInfo.InvariantCulture);
         _active = false;
-        DialogMotion.ScaleIn(Node, _dialogLayer ?? Transform, () => _active = true);
+        DialogMotion.ScaleIn(Node, _dialogLayer ?? Node.GetOrAdd<UiRect>(), () => _active = true);
     }
 
     private void Initialize()

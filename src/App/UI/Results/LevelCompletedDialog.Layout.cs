@@ -9,7 +9,7 @@ public sealed partial class LevelCompletedDialog
     /// <summary>The dialog's asset: backdrop, panel with ribbon title, level name, three stars, the reward and the three choices.</summary>
     public static Node Build()
     {
-        var root = new Node(ASSET);
+        var root = new Node(ASSET_KEY);
         root.Add<UiRect>().Stretch();
         LevelUi.Backdrop(root);
         var panel = LevelUi.Panel(root, "Panel", "ui/Panel", new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(980, 820));
@@ -44,7 +44,7 @@ public sealed partial class LevelCompletedDialog
 
         var dialog = new LevelCompletedDialog
         {
-            _dialogLayer = p.Transform,
+            _dialogLayer = panel.RectTransform,
             _titleTxt = title,
             _contentTxt = content,
             _rewardNormalLayer = normal,

@@ -12,7 +12,7 @@ namespace App;
 /// </summary>
 public sealed partial class LevelCompletedDialog : Component
 {
-    public const string ASSET = "LevelCompletedDialog";
+    public const string ASSET_KEY = "LevelCompletedDialog";
 
     /// <summary>Gold per reward unit.</summary>
     public static int REWARD_GOLD = 100;
@@ -20,7 +20,7 @@ public sealed partial class LevelCompletedDialog : Component
     /// <summary>Gems per reward unit.</summary>
     public static int REWARD_GEM = 10;
 
-    private Transform? _dialogLayer;
+    private UiRect? _dialogLayer;
     private Label? _titleTxt;
     private Label? _contentTxt;
     private Node? _rewardNormalLayer;
@@ -73,9 +73,7 @@ public sealed partial class LevelCompletedDialog : Component
 
     public static async Task<LevelCompletedDialog> Show(Canvas canvas)
     {
-        var node = await (canvas.Game ?? throw new InvalidOperationException("The canvas is not in a running scene."))
-            .Assets.InstantiateAsync(ASSET, canvas.Node);
-        var dialog = node.Get<LevelCompletedDialog>() ?? throw new InvalidOperationException($"The asset \"{ASSET}\" has no {nameof(LevelCompletedDialog)}.");
+        var dialog = await DialogLoader.Show<LevelCompletedDialog>(canvas, ASSET_KEY);
         dialog._canvas = canvas;
         return dialog;
     }
@@ -122,7 +120,7 @@ public sealed partial class LevelCompletedDialog : Component
     {
         if (!_active) return;
         _active = false;
-        DialogMotion.ScaleOut(Node, _dialogLayer ?? Transform, () =>
+        DialogMotion.ScaleOut(Node, _dialogLayer ?? Node.GetOrAdd<UiRect>(), () =>
         {
             _analyticsManager?.PopScreen();
             Node.Destroy();
@@ -138,7 +136,7 @@ public sealed partial class LevelCompletedDialog : Component
         if (_coinText != null) _coinText.Text = REWARD_GOLD.ToString(CultureInfo.InvariantCulture);
         if (_gemText != null) _gemText.Text = REWARD_GEM.ToString(CultureInfo.InvariantCulture);
         _active = false;
-        DialogMotion.ScaleIn(Node, _dialogLayer ?? Transform, () => _active = true);
+        DialogMotion.ScaleIn(Node, _dialogLayer ?? Node.GetOrAdd<UiRect>(), () => _active = true);
         Refresh();
     }
 

@@ -9,7 +9,7 @@ public sealed partial class LevelFailedDialog
     /// <summary>The dialog's asset: backdrop, panel with a red ribbon, a broken heart, and the four choices.</summary>
     public static Node Build()
     {
-        var root = new Node(ASSET);
+        var root = new Node(ASSET_KEY);
         root.Add<UiRect>().Stretch();
         LevelUi.Backdrop(root);
         var panel = LevelUi.Panel(root, "Panel", "ui/Panel", new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(900, 800));
@@ -25,7 +25,7 @@ public sealed partial class LevelFailedDialog
         var buy = LevelUi.Button(p, "BuyButton", "Orange", "SHOP", new Vector2(0.5f, 0f), new Vector2(180, 150), new Vector2(320, 110), "icon/Shop");
         var end = LevelUi.Button(p, "EndButton", "Grey", "Give up", new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(260, 70), fontSize: 34);
 
-        var dialog = new LevelFailedDialog { _dialogLayer = p.Transform };
+        var dialog = new LevelFailedDialog { _dialogLayer = panel.RectTransform };
         root.Add(dialog);
         ads.OnClick += dialog.OnAdsButtonPressed;
         restart.OnClick += dialog.OnRestartButtonPressed;

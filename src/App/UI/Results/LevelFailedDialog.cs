@@ -8,9 +8,9 @@ namespace App;
 /// <summary>The hero died or the clock ran out: revive after a rewarded advertisement, restart, the booster shop, or give up.</summary>
 public sealed partial class LevelFailedDialog : Component
 {
-    public const string ASSET = "LevelFailedDialog";
+    public const string ASSET_KEY = "LevelFailedDialog";
 
-    private Transform? _dialogLayer;
+    private UiRect? _dialogLayer;
     private bool _initialized;
     private Canvas? _canvas;
     private bool _active;
@@ -33,9 +33,7 @@ public sealed partial class LevelFailedDialog : Component
 
     public static async Task<LevelFailedDialog> Show(Canvas canvas)
     {
-        var node = await (canvas.Game ?? throw new InvalidOperationException("The canvas is not in a running scene."))
-            .Assets.InstantiateAsync(ASSET, canvas.Node);
-        var dialog = node.Get<LevelFailedDialog>() ?? throw new InvalidOperationException($"The asset \"{ASSET}\" has no {nameof(LevelFailedDialog)}.");
+        var dialog = await DialogLoader.Show<LevelFailedDialog>(canvas, ASSET_KEY);
         dialog._canvas = canvas;
         return dialog;
     }
@@ -70,7 +68,7 @@ public sealed partial class LevelFailedDialog : Component
     {
         if (!_active) return;
         _active = false;
-        DialogMotion.ScaleOut(Node, _dialogLayer ?? Transform, () =>
+        DialogMotion.ScaleOut(Node, _dialogLayer ?? Node.GetOrAdd<UiRect>(), () =>
         {
             _analyticsManager?.PopScreen();
             Node.Destroy();
@@ -84,7 +82,7 @@ public sealed partial class LevelFailedDialog : Component
         _analyticsManager!.PushScreen("level_failed_dialog");
         _analyticsManager.LogEvent("conv_level_failed");
         _active = false;
-        DialogMotion.ScaleIn(Node, _dialogLayer ?? Transform, () => _active = true);
+        DialogMotion.ScaleIn(Node, _dialogLayer ?? Node.GetOrAdd<UiRect>(), () => _active = true);
     }
 
     private void Initialize()

@@ -20,7 +20,7 @@ public sealed partial class LevelTimeOutDialog
         var ads = LevelUi.Button(p, "AdsButton", "Green", "MORE TIME", new Vector2(0.5f, 0f), new Vector2(0, 270), new Vector2(480, 120), "icon/Ads");
         var replay = LevelUi.Button(p, "ReplayButton", "Blue", "REPLAY", new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(380, 100), "icon/Replay");
         var close = LevelUi.Button(p, "CloseButton", "Grey", "Close", new Vector2(0.5f, 0f), new Vector2(0, 45), new Vector2(260, 72), fontSize: 34);
-        var dialog = new LevelTimeOutDialog { _dialogLayer = p.Transform };
+        var dialog = new LevelTimeOutDialog { _dialogLayer = panel.RectTransform };
         root.Add(dialog);
         ads.OnClick += dialog.OnAdsButtonPressed;
         replay.OnClick += dialog.OnReplayButtonPressed;

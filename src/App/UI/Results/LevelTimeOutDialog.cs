@@ -12,7 +12,7 @@ public sealed partial class LevelTimeOutDialog : Component
     /// <summary>The resource path the dialog is loaded from, synchronously.</summary>
     public const string PATH = "Prefabs/UI/LevelTimeOutDialog";
 
-    private Transform? _dialogLayer;
+    private UiRect? _dialogLayer;
     private bool _initialized;
     private Canvas? _canvas;
     private bool _active;
@@ -68,7 +68,7 @@ public sealed partial class LevelTimeOutDialog : Component
     {
         if (!_active) return;
         _active = false;
-        DialogMotion.ScaleOut(Node, _dialogLayer ?? Transform, () =>
+        DialogMotion.ScaleOut(Node, _dialogLayer ?? Node.GetOrAdd<UiRect>(), () =>
         {
             _analyticsManager?.PopScreen();
             Node.Destroy();
@@ -82,7 +82,7 @@ public sealed partial class LevelTimeOutDialog : Component
         _analyticsManager!.PushScreen("level_time_out_dialog");
         _analyticsManager.LogEvent("conv_level_time_out");
         _active = false;
-        DialogMotion.ScaleIn(Node, _dialogLayer ?? Transform, () => _active = true);
+        DialogMotion.ScaleIn(Node, _dialogLayer ?? Node.GetOrAdd<UiRect>(), () => _active = true);
     }
 
     private void Initialize()
