@@ -1,0 +1,18 @@
+using Engine.Loop;
+
+namespace App;
+
+/// <summary>Registers the level scene and the dialogs that end a level. Call once per loop, after <see cref="DialogTemplates.Register(GameLoop)"/>.</summary>
+public static class LevelSceneSetup
+{
+    /// <summary>The level result dialogs' templates, under their class names (the time-out dialog under its resource path).</summary>
+    public static void RegisterDialogs(GameLoop loop)
+    {
+        ArgumentNullException.ThrowIfNull(loop);
+        var assets = loop.Assets;
+        assets.RegisterTemplate(LevelCompletedDialog.ASSET_KEY, LevelCompletedDialog.Build);
+        assets.RegisterTemplate(LevelFailedDialog.ASSET_KEY, LevelFailedDialog.Build);
+        assets.RegisterTemplate(BonusEndLevelDialog.ASSET_KEY, BonusEndLevelDialog.Build);
+        assets.RegisterTemplate(LevelTimeOutDialog.PATH, LevelTimeOutDialog.Build);
+    }
+}
