@@ -8,6 +8,7 @@ public sealed class BossThemeTransition : Component
 {
     private SkeletonGraphic? _animation;
     private IReadOnlyList<MapSkinAnimation> _mapSkinAnimations = [];
+    private IReadOnlyDictionary<MonsterSkin, SkeletonData> _rigs = new Dictionary<MonsterSkin, SkeletonData>();
 
     /// <summary>The animation a boss skin's transition plays.</summary>
     public sealed record MapSkinAnimation(MonsterSkin skin, string anim);
@@ -19,6 +20,8 @@ public sealed class BossThemeTransition : Component
     public void Show(MonsterSkin currentBossTheme, Action? completeCallback)
     {
         var record = _mapSkinAnimations.FirstOrDefault(r => r.skin == currentBossTheme);
+        // Each boss has its own figure; the graphic takes the one of the boss just beaten.
+        if (record != null && _animation != null && _rigs.TryGetValue(currentBossTheme, out var rig)) _animation.SkeletonData = rig;
         var entry = record == null ? null : _animation?.SetAnimation(record.anim, false);
         if (entry == null)
         {
@@ -34,9 +37,11 @@ public sealed class BossThemeTransition : Component
         entry.Complete += Done;
     }
 
-    internal void Bind(SkeletonGraphic animation, IReadOnlyList<MapSkinAnimation> animations)
+    internal void Bind(SkeletonGraphic animation, IReadOnlyList<MapSkinAnimation> animations,
+        IReadOnlyDictionary<MonsterSkin, SkeletonData>? rigs = null)
     {
         _animation = animation;
         _mapSkinAnimations = animations;
+        if (rigs != null) _rigs = rigs;
     }
 }

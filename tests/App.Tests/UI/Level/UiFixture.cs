@@ -33,8 +33,12 @@ internal sealed class UiFixture : IDisposable
         ServiceLocator.Provide(Levels);
         ServiceLocator.Provide(RemoteConfig);
         ServiceLocator.Provide(new AssetSceneLoader(Host.Loop));
+        var data = new DefaultDataManager(new Engine.Storage.MemoryPreferences());
+        ServiceLocator.Provide(new DefaultHeroSkinManager(data));
+        ServiceLocator.Provide(new DefaultBombSkinManager(data));
         DialogTemplates.Register(Host.Loop);
-        LevelSceneSetup.RegisterDialogs(Host.Loop);
+        LevelSceneSetup.Register(Host.Loop);
+        foreach (var name in new[] { "MenuScene", "MapScene" }) Loop.Scenes.Register(name, () => new Engine.Scenes.Node(name));
     }
 
     public HeadlessHost Host { get; }
