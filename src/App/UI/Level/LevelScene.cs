@@ -129,6 +129,8 @@ public sealed partial class LevelScene : Component
         _reviveCount = 0;
         _triggerMidHelperClock = false;
         if (_bg != null) _bg.Sprite = _levelView.Config.Bg;
+        // The banner and the offer run paused: show the time the level starts with, not an empty clock.
+        ShowTime(_levelView.RemainingTime);
         _introHelperButtons[0].Type = IntroHelperType.HeartX5;
         _introHelperButtons[0].Cost = 300;
         _introHelperButtons[2].Type = IntroHelperType.HeartX3;
@@ -153,6 +155,9 @@ public sealed partial class LevelScene : Component
     protected override void OnCreate()
     {
         Initialize();
+        // Nothing runs before a level is loaded: an empty level reads 0 s left, which would fail it at once and
+        // turn the clock red for good.
+        _levelView.IsPaused = true;
         _analyticsManager.PushScreen("level_scene");
         _analyticsManager.LogEvent("conv_level");
 
@@ -218,14 +223,19 @@ public sealed partial class LevelScene : Component
         }
         var previous = _countDown;
         _countDown = (int)MathF.Floor(remaining);
-        var clock = TimeText;
-        clock.Text = string.Format(CultureInfo.InvariantCulture, "{0:0}:{1:00}", _countDown / 60, _countDown % 60);
+        ShowTime(_countDown);
         if (_countDown <= COUNTDOWN_SECONDS)
         {
             // Red for good: time added later does not turn it back.
-            clock.Color = new Color(1f, 0f, 0f, 1f);
+            TimeText.Color = new Color(1f, 0f, 0f, 1f);
             if (_countDown == COUNTDOWN_SECONDS && _countDown != previous) _audioManager.PlaySound(Audio.Countdown);
         }
+    }
+
+    private void ShowTime(float remaining)
+    {
+        var seconds = (int)MathF.Floor(remaining);
+        TimeText.Text = string.Format(CultureInfo.InvariantCulture, "{0:0}:{1:00}", seconds / 60, seconds % 60);
     }
 
     protected override void OnDestroy()
