@@ -135,3 +135,11 @@ internal sealed class FakeRemoteConfig : IRemoteConfigManager
     public long GetLong(string key) => Longs.GetValueOrDefault(key);
     public string? GetString(string key) => null;
 }
+
+internal sealed class FakeIap : ObserverManager<IapObserver>, IIapManager
+{
+    public Task<bool> Initialize() => Task.FromResult(true);
+    public void Destroy() { }
+    public string GetItemPrice(string itemId) => "$0.99";
+    public Task<(bool Ok, string? Message)> Purchase(string itemId) => Task.FromResult<(bool, string?)>((false, "Canceled"));
+}

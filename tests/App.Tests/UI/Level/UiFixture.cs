@@ -33,6 +33,7 @@ internal sealed class UiFixture : IDisposable
         ServiceLocator.Provide(Levels);
         ServiceLocator.Provide(RemoteConfig);
         ServiceLocator.Provide(new AssetSceneLoader(Host.Loop));
+        ServiceLocator.Provide(new FakeIap());
         var data = new DefaultDataManager(new Engine.Storage.MemoryPreferences());
         ServiceLocator.Provide(new DefaultHeroSkinManager(data));
         ServiceLocator.Provide(new DefaultBombSkinManager(data));
