@@ -31,17 +31,18 @@ internal static partial class LevelHud
     {
         var layer = LevelUi.Stretch(canvas, "IntroHelper");
         LevelUi.Backdrop(layer.Node);
-        var panel = LevelUi.Panel(layer.Node, "Panel", "ui/Panel", new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(1260, 760));
+        var panel = LevelUi.Panel(layer.Node, "Panel", "ui/Panel", new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(1260, 820));
         var p = panel.Node;
         LevelUi.Image(p, "Ribbon", "ui/Ribbon", new Vector2(0.5f, 1f), new Vector2(0, -10), new Vector2(900, 160));
         LevelUi.Label(p, "Title", "GET READY!", 62, new Vector2(0.5f, 1f), new Vector2(0, 0), new Vector2(640, 90));
-        var balance = LevelUi.Panel(p, "Balance", "ui/BalanceBar", new Vector2(0.5f, 1f), new Vector2(0, -150), new Vector2(320, 80));
+        var balance = LevelUi.Panel(p, "Balance", "ui/BalanceBar", new Vector2(0.5f, 1f), new Vector2(0, -160), new Vector2(320, 80));
+        balance.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
         balance.RaycastTarget = false;
         LevelUi.Image(balance.Node, "GoldIcon", "icon/Gold", new Vector2(0f, 0.5f), new Vector2(40, 0), new Vector2(64, 64));
         var gold = LevelUi.Label(balance.Node, "Gold", "0", 44, new Vector2(0.5f, 0.5f), new Vector2(24, 2), new Vector2(210, 60));
 
         var buttons = new IntroHelperButton[3];
-        for (var i = 0; i < buttons.Length; i++) buttons[i] = Offer(p, "Offer" + i, new Vector2((i - 1) * 380, 10));
+        for (var i = 0; i < buttons.Length; i++) buttons[i] = Offer(p, "Offer" + i, new Vector2((i - 1) * 380, -10));
 
         LevelUi.Button(p, "GoButton", "Green", "GO!", new Vector2(0.5f, 0f), new Vector2(0, 100), new Vector2(420, 130), "icon/Play", 60).OnClick += go;
         layer.Node.SetActive(false);
@@ -57,9 +58,11 @@ internal static partial class LevelHud
         var layers = new Node[HelperPictures.Length];
         for (var t = 0; t < layers.Length; t++)
         {
-            var layer = LevelUi.Rect(node, "Type" + t, new Vector2(0.5f, 1f), new Vector2(0, -125), new Vector2(300, 230), new Vector2(0.5f, 0.5f));
-            LevelUi.Image(layer.Node, "Picture", HelperPictures[t], new Vector2(0.5f, 1f), new Vector2(0, -90), new Vector2(170, 170));
-            LevelUi.Label(layer.Node, "Caption", HelperCaptions[t], 36, new Vector2(0.5f, 0f), new Vector2(0, 24), new Vector2(290, 46), LevelUi.Ink);
+            var layer = LevelUi.Stretch(node, "Type" + t);
+            var picture = LevelUi.Image(layer.Node, "Picture", HelperPictures[t], new Vector2(0.5f, 1f), new Vector2(0, -100), new Vector2(160, 160));
+            picture.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
+            var caption = LevelUi.Label(layer.Node, "Caption", HelperCaptions[t], 36, new Vector2(0.5f, 1f), new Vector2(0, -215), new Vector2(290, 46), LevelUi.Ink);
+            caption.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
             layers[t] = layer.Node;
         }
         var enabled = LevelUi.Rect(node, "Enabled", new Vector2(0.5f, 0f), new Vector2(0, 56), new Vector2(270, 80), new Vector2(0.5f, 0.5f));

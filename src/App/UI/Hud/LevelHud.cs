@@ -35,11 +35,11 @@ internal static partial class LevelHud
         }
         else
         {
-            var panel = LevelUi.Panel(stats, "Panel", "ui/PanelDark", new Vector2(0f, 1f), new Vector2(30 + 430, -24 - 52), new Vector2(860, 104));
+            var panel = LevelUi.Panel(stats, "Panel", "ui/PanelDark", new Vector2(0f, 1f), new Vector2(30 + 380, -24 - 52), new Vector2(760, 104));
             panel.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
             panel.RaycastTarget = false;
             for (var i = 0; i < StatIcons.Length; i++)
-                labels[i] = Stat(panel.Node, StatIcons[i], new Vector2(0f, 0.5f), new Vector2(92 + i * 168, 0));
+                labels[i] = Stat(panel.Node, StatIcons[i], new Vector2(0f, 0.5f), new Vector2(86 + i * 148, 0));
         }
         var statsLayer = stats.Add<StatsLayer>();
         statsLayer.Bind(labels[3], labels[1], labels[0], labels[2], labels[4]);
@@ -52,7 +52,7 @@ internal static partial class LevelHud
         LevelUi.Image(clockPanel.Node, "Icon", "icon/Clock", new Vector2(0f, 0.5f), new Vector2(56, 0), new Vector2(76, 76));
         var time = LevelUi.Label(clockPanel.Node, "Time", "0:00", 70, new Vector2(0.5f, 0.5f), new Vector2(38, 2), new Vector2(190, 90), ClockColor);
 
-        var boss = BuildBossStats(node, index == 0 ? new Vector2(0.5f, 1f) : new Vector2(0.5f, 1f), index == 0 ? new Vector2(0, -76) : new Vector2(0, -190));
+        var boss = BuildBossStats(node, new Vector2(0.5f, 1f), index == 0 ? new Vector2(0, -76) : new Vector2(380, -76));
         var layout = node.Add<LevelSceneLayout>();
         layout.Bind(index == 0 ? 15f : 16.5f, index == 0 ? new Vector2(0f, 0f) : new Vector2(0f, -0.4f), time, statsLayer, boss);
         return layout;
@@ -67,14 +67,17 @@ internal static partial class LevelHud
 
     private static BossStats BuildBossStats(Node parent, Vector2 anchor, Vector2 position)
     {
-        var panel = LevelUi.Panel(parent, "BossStats", "ui/PanelDark", anchor, position, new Vector2(620, 110));
+        var panel = LevelUi.Panel(parent, "BossStats", "ui/PanelDark", anchor, position, new Vector2(440, 110));
         panel.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
         panel.RaycastTarget = false;
         var p = panel.Node;
-        var avatar = LevelUi.Image(p, "Avatar", null, new Vector2(0f, 0.5f), new Vector2(62, 0), new Vector2(92, 92));
-        var name = LevelUi.Label(p, "Name", "", 34, new Vector2(0f, 1f), new Vector2(350, -28), new Vector2(440, 40), LevelUi.Gold);
-        var frame = LevelUi.Image(p, "HealthFrame", "ui/Bar/Frame", new Vector2(0f, 0f), new Vector2(350, 36), new Vector2(440, 40));
-        var fill = LevelUi.Image(frame.Node, "Fill", "ui/Bar/Fill/Red", new Vector2(0f, 0.5f), new Vector2(8, 0), new Vector2(424, 26));
+        var avatar = LevelUi.Image(p, "Avatar", null, new Vector2(0f, 0.5f), new Vector2(58, 0), new Vector2(90, 90));
+        avatar.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
+        var name = LevelUi.Label(p, "Name", "", 32, new Vector2(0f, 1f), new Vector2(265, -32), new Vector2(300, 40), LevelUi.Gold);
+        name.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
+        var frame = LevelUi.Image(p, "HealthFrame", "ui/Bar/Frame", new Vector2(0f, 0f), new Vector2(265, 36), new Vector2(300, 36));
+        frame.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
+        var fill = LevelUi.Image(frame.Node, "Fill", "ui/Bar/Fill/Red", new Vector2(0f, 0.5f), new Vector2(7, 0), new Vector2(286, 24));
         fill.RectTransform.Pivot = new Vector2(0f, 0.5f);
         if (fill.Sprite == null) fill.Color = Color.FromHex("#E53935");
         var stats = p.Add<BossStats>();
@@ -154,7 +157,7 @@ internal static partial class LevelHud
         if (image.Sprite == null) image.Color = Color.FromHex("#3B4E7A");
         var node = image.Node;
         var button = node.Add<Button>();
-        var clock = LevelUi.Image(node, "Clock40s", "helper/Clock40s", new Vector2(0.5f, 1f), new Vector2(0, -78), new Vector2(130, 130));
+        var clock = LevelUi.Image(node, "Clock40s", "helper/Clock40s", new Vector2(0.5f, 1f), new Vector2(0, -12), new Vector2(120, 120));
         LevelUi.Label(node, "Caption", "+40s", 40, new Vector2(0.5f, 0f), new Vector2(20, 44), new Vector2(110, 50), LevelUi.Ink);
         LevelUi.Image(node, "Ad", "icon/Ads", new Vector2(0.5f, 0f), new Vector2(-50, 44), new Vector2(48, 48));
         var mid = node.Add<MidHelperButton>();

@@ -82,6 +82,7 @@ public sealed partial class LevelScene
             _introHelperButtons = offer.Buttons,
             _midHelperClockButton = mid,
             _bg = bg,
+            _cameraRig = rig,
         };
         root.Add(controller);
         return root;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Engine.CameraRig;
 using Engine.Maths;
 using Engine.Physics;
 using Engine.Rendering;
@@ -43,6 +44,7 @@ public sealed partial class LevelScene : Component
     private IntroHelperButton[] _introHelperButtons = [];
     private MidHelperButton _midHelperClockButton = null!;
     private SpriteRenderer? _bg;
+    private CameraRig2D? _cameraRig;
     private bool _initialized;
     private int _level;
     private IAdsManager _adsManager = null!;
@@ -123,6 +125,7 @@ public sealed partial class LevelScene : Component
         _analyticsManager.LogEvent(new PlayStartEvent { Level = level, LevelId = _levelId });
         _analyticsManager.LogEvent(string.Format(CultureInfo.InvariantCulture, "conv_play_start_{0}", level));
         _levelView.LoadLevel(level);
+        FrameHero();
         BossStats.Node.SetActive(_levelView.HasBosses);
         IsPaused = true;
         _elapsed = 0f;
@@ -230,6 +233,16 @@ public sealed partial class LevelScene : Component
             TimeText.Color = new Color(1f, 0f, 0f, 1f);
             if (_countDown == COUNTDOWN_SECONDS && _countDown != previous) _audioManager.PlaySound(Audio.Countdown);
         }
+    }
+
+    // The banner and the offer run paused, before the world's first step would bring the camera to the hero:
+    // frame the hero now so the opening shows the level, not an empty corner of the stage.
+    private void FrameHero()
+    {
+        var hero = _levelView.LevelManager.CharacterManager.Character;
+        if (hero == null || _cameraRig == null || _cameraRig.Targets.Count > 0) return;
+        _cameraRig.AddTarget(hero.Transform);
+        _cameraRig.CenterOnTargets();
     }
 
     private void ShowTime(float remaining)

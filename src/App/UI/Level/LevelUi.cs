@@ -80,15 +80,20 @@ internal static class LevelUi
         if (image.Sprite == null) image.Color = Color.FromHex("#4CAF50");
         var node = image.Node;
         var button = node.Add<Button>();
-        var textX = 0f;
+        float left = 24f, right = size.X - 24f;
         if (icon != null)
         {
             var iconSize = size.Y * 0.62f;
-            Image(node, "Icon", icon, new Vector2(0f, 0.5f), new Vector2(size.Y * 0.5f + 6, 0), new Vector2(iconSize, iconSize));
-            textX = iconSize * 0.5f;
+            var iconX = size.Y * 0.5f + 6;
+            Image(node, "Icon", icon, new Vector2(0f, 0.5f), new Vector2(iconX - iconSize * 0.5f, 0), new Vector2(iconSize, iconSize));
+            left = iconX + iconSize * 0.5f + 8;
         }
         if (caption.Length > 0)
-            Label(node, "Text", caption, fontSize, new Vector2(0.5f, 0.5f), new Vector2(textX, 2), new Vector2(size.X - 40 - textX * 2, size.Y - 16));
+        {
+            var label = Label(node, "Text", caption, fontSize, new Vector2(0.5f, 0.5f), new Vector2((left + right) * 0.5f - size.X * 0.5f, 2),
+                new Vector2(right - left, size.Y - 16));
+            label.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
+        }
         return button;
     }
 

@@ -12,19 +12,19 @@ public sealed partial class LevelCompletedDialog
         var root = new Node(ASSET_KEY);
         root.Add<UiRect>().Stretch();
         LevelUi.Backdrop(root);
-        var panel = LevelUi.Panel(root, "Panel", "ui/Panel", new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(980, 820));
+        var panel = LevelUi.Panel(root, "Panel", "ui/Panel", new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(980, 900));
         var p = panel.Node;
-        LevelUi.Image(p, "Glow", "ui/Glow", new Vector2(0.5f, 1f), new Vector2(0, -190), new Vector2(620, 420));
+        LevelUi.Image(p, "Glow", "ui/Glow", new Vector2(0.5f, 1f), new Vector2(0, -150), new Vector2(620, 420));
         LevelUi.Image(p, "Ribbon", "ui/Ribbon", new Vector2(0.5f, 1f), new Vector2(0, -10), new Vector2(860, 170));
         var title = LevelUi.Label(p, "Title", "LEVEL COMPLETE", 64, new Vector2(0.5f, 1f), new Vector2(0, 0), new Vector2(700, 90));
-        var content = LevelUi.Label(p, "Content", "1-1", 56, new Vector2(0.5f, 1f), new Vector2(0, -120), new Vector2(500, 70), LevelUi.Ink);
+        var content = LevelUi.Label(p, "Content", "1-1", 56, new Vector2(0.5f, 1f), new Vector2(0, -185), new Vector2(500, 60), LevelUi.Ink);
         var stars = p.CreateChild("Stars").Add<UiRect>();
-        stars.Place(new Vector2(0.5f, 1f), new Vector2(0, -250), new Vector2(520, 160));
+        stars.Place(new Vector2(0.5f, 1f), new Vector2(0, -245), new Vector2(520, 160));
         LevelUi.Image(stars.Node, "Star0", "icon/Star", new Vector2(0.5f, 0.5f), new Vector2(-170, -10), new Vector2(130, 130));
         LevelUi.Image(stars.Node, "Star1", "icon/Star", new Vector2(0.5f, 0.5f), new Vector2(0, 15), new Vector2(160, 160));
         LevelUi.Image(stars.Node, "Star2", "icon/Star", new Vector2(0.5f, 0.5f), new Vector2(170, -10), new Vector2(130, 130));
 
-        var reward = LevelUi.Panel(p, "Reward", "ui/Slot", new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(760, 200));
+        var reward = LevelUi.Panel(p, "Reward", "ui/Slot", new Vector2(0.5f, 0.5f), new Vector2(0, -70), new Vector2(760, 200));
         reward.RaycastTarget = false;
         var r = reward.Node;
         LevelUi.Image(r, "GoldIcon", "icon/Gold", new Vector2(0.5f, 0.5f), new Vector2(-250, 30), new Vector2(80, 80));

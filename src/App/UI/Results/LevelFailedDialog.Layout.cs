@@ -12,12 +12,12 @@ public sealed partial class LevelFailedDialog
         var root = new Node(ASSET_KEY);
         root.Add<UiRect>().Stretch();
         LevelUi.Backdrop(root);
-        var panel = LevelUi.Panel(root, "Panel", "ui/Panel", new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(900, 800));
+        var panel = LevelUi.Panel(root, "Panel", "ui/Panel", new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(900, 860));
         var p = panel.Node;
         LevelUi.Image(p, "Ribbon", "ui/Ribbon", new Vector2(0.5f, 1f), new Vector2(0, -10), new Vector2(820, 170)).Color = Engine.Maths.Color.FromHex("#FF8A80");
         LevelUi.Label(p, "Title", "LEVEL FAILED", 64, new Vector2(0.5f, 1f), new Vector2(0, 0), new Vector2(660, 90));
-        LevelUi.Image(p, "Heart", "icon/Heart", new Vector2(0.5f, 1f), new Vector2(0, -230), new Vector2(190, 190));
-        LevelUi.Label(p, "Content", "Keep going? Revive with full time and two extra hearts.", 36, new Vector2(0.5f, 1f), new Vector2(0, -370),
+        LevelUi.Image(p, "Heart", "icon/Heart", new Vector2(0.5f, 1f), new Vector2(0, -190), new Vector2(150, 150));
+        LevelUi.Label(p, "Content", "Keep going? Revive with full time and two extra hearts.", 36, new Vector2(0.5f, 1f), new Vector2(0, -350),
             new Vector2(740, 90), LevelUi.Ink).Wrap = true;
 
         var ads = LevelUi.Button(p, "AdsButton", "Green", "REVIVE", new Vector2(0.5f, 0f), new Vector2(0, 290), new Vector2(520, 130), "icon/Ads", 52);
