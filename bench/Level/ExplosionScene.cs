@@ -28,7 +28,8 @@ internal sealed class ExplosionScene
         var creator = new DefaultEntityCreator();
         BombTemplates.Register(creator, BombArt.Empty);
         MapTemplates.Register(creator, MapArt.Empty);
-        var entities = new DefaultEntityManager(loop.Scene.CreateRoot("EntityView"), _hub, PhysicsWorld.For(loop).Step);
+        var view = loop.Scene.CreateRoot("EntityView");
+        var entities = new DefaultEntityManager(view, _hub, PhysicsWorld.For(loop).Step);
         entities.AddActivity(new UpdateActivity(entities));
         _hub.EntityManager = entities;
         _hub.PoolManager = new DefaultPoolManager(creator);
@@ -38,7 +39,8 @@ internal sealed class ExplosionScene
         _hub.StateManager = new DefaultStateManager(_hub);
         _map = new DefaultMapManager(_hub) { Width = WIDTH, Height = HEIGHT };
         _hub.MapManager = _map;
-        _hero = new DefaultCharacterManager(_hub, loop.Scene.CreateRoot("Heroes"));
+        // The bombs' owner; no hero walks in this scene.
+        _hero = new DefaultCharacterManager(_hub, view);
         _hub.CharacterManager = _hero;
         for (var x = 0; x < WIDTH; x++)
             for (var y = 0; y < HEIGHT; y++)

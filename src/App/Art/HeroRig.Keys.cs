@@ -25,6 +25,9 @@ public static partial class HeroRig
         /// <summary>Shows every slot of the view with its first look, some parts with another (closed eyes, open mouth).</summary>
         public ViewKeys Show(params (string Part, string Look)[] looks)
         {
+            // The setup pose shows the front view: the other views hide it.
+            if (_view != FRONT)
+                foreach (var part in _layout.ViewSlots[FRONT]) _clip.Attachment(Slot(FRONT, part), (0f, null));
             foreach (var part in _layout.ViewSlots[_view])
             {
                 var look = part;

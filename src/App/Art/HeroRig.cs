@@ -8,7 +8,7 @@ namespace App;
 /// The dinosaur hero's skeletal rig, built from the part sprites of the "creatures" atlas and their bind pose.
 /// One rig holds the three views (side, facing left; front; back), each under its own root bone at the feet so
 /// that squash and stretch keep the feet on the ground; every clip shows the slots of one view. The four skins
-/// swap every part's sprite. Parts the atlas lacks are left out, so a rig without pictures still plays every clip.
+/// swap every part's sprite. The setup pose shows the front view. Parts the atlas lacks are left out, so a rig without pictures still plays every clip.
 /// </summary>
 public static partial class HeroRig
 {
@@ -77,7 +77,8 @@ public static partial class HeroRig
         {
             var name = Slot(view, part.Part);
             if (!layout.Bones.Contains(name)) continue;
-            rig.Slot(name, name);
+            // The front view is the setup pose, so a figure that has not been told to play still shows.
+            rig.Slot(name, name, view == FRONT ? part.Part : null);
             slots.Add(part.Part);
             layout.SlotOfPart[(view, part.Part)] = name;
             foreach (var alternate in bind.Where(p => p.AlternateOf == part.Part))

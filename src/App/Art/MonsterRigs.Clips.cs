@@ -18,7 +18,8 @@ public static partial class MonsterRigs
     {
         const float T = WALK_SECONDS;
         var kit = c.Kit;
-        var flyer = kit.HasBone("wing_l") && kit.First("foot_l", "leg_l", "feet") == null;
+        // Wings without legs to walk on (a bat's dangling feet do not count): it hovers.
+        var flyer = kit.HasBone("wing_l") && kit.First("foot_l", "leg_l") == null;
         var side = view == View.Side;
 
         if (side) c.Squash(RigKit.ROOT, (0f, 0.86f, 1f), (T, 0.86f, 1f));

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Animation;
-using Engine.Maths;
 
 namespace App;
 
@@ -17,15 +15,14 @@ public sealed class RigKit
     private readonly HashSet<string> _slots = new();
     private readonly Dictionary<string, string> _alternates = new();
 
-    public RigKit(string name, CreatureFigure? figure, CreatureArt art, float scale = 1f)
+    public RigKit(string name, IReadOnlyList<CreaturePart> figure, CreatureArt art, float scale = 1f)
     {
         Builder = new SkeletonDataBuilder(name);
         Builder.Bone(ROOT, scaleX: scale, scaleY: scale);
         _bones.Add(ROOT);
-        if (figure == null) return;
-        var main = figure.Parts.Where(p => p.AlternateOf == null).ToList();
+        var main = figure.Where(p => p.AlternateOf == null).ToList();
         // Parents before children, whatever the drawing order.
-        var pending = new List<CreatureFigurePart>(main);
+        var pending = new List<CreaturePart>(main);
         while (pending.Count > 0)
         {
             var ready = pending.FindIndex(p => p.Parent == null || _bones.Contains(p.Parent) || main.All(m => m.Part != p.Parent));
@@ -44,7 +41,7 @@ public sealed class RigKit
             _slots.Add(part.Part);
             if (sprite != null) Builder.Attach(part.Part, new SpriteAttachment(part.Part, sprite));
         }
-        foreach (var alt in figure.Parts.Where(p => p.AlternateOf != null))
+        foreach (var alt in figure.Where(p => p.AlternateOf != null))
         {
             if (!_slots.Contains(alt.AlternateOf!)) continue;
             _alternates[alt.Part] = alt.AlternateOf!;
@@ -75,58 +72,4 @@ public sealed class RigKit
     }
 
     public SkeletonData Build() => Builder.Build();
-}
-
-/// <summary>Keys of one clip that skip the parts a figure lacks.</summary>
-public sealed class RigClip
-{
-    private readonly RigKit _kit;
-    private readonly ClipBuilder _clip;
-
-    internal RigClip(RigKit kit, ClipBuilder clip)
-    {
-        _kit = kit;
-        _clip = clip;
-    }
-
-    public RigKit Kit => _kit;
-
-    public RigClip Move(string bone, params (float Time, float X, float Y)[] keys)
-    {
-        if (_kit.HasBone(bone)) _clip.Translate(bone, keys.Select(k => (k.Time, new Vector2(k.X, k.Y))).ToArray());
-        return this;
-    }
-
-    public RigClip Turn(string bone, params (float Time, float Degrees)[] keys)
-    {
-        if (_kit.HasBone(bone)) _clip.Rotate(bone, keys);
-        return this;
-    }
-
-    public RigClip Squash(string bone, params (float Time, float X, float Y)[] keys)
-    {
-        if (_kit.HasBone(bone)) _clip.Scale(bone, keys.Select(k => (k.Time, new Vector2(k.X, k.Y))).ToArray());
-        return this;
-    }
-
-    public RigClip Tint(string slot, params (float Time, Color Color)[] keys)
-    {
-        if (_kit.HasSlot(slot)) _clip.Color(slot, keys);
-        return this;
-    }
-
-    /// <summary>Fades every slot of the figure with the same keys.</summary>
-    public RigClip TintAll(params (float Time, Color Color)[] keys)
-    {
-        foreach (var slot in _kit.Slots) _clip.Color(slot, keys);
-        return this;
-    }
-
-    /// <summary>Shows a part (or an alternate of it) in its slot at each key; null hides the slot.</summary>
-    public RigClip Show(string part, params (float Time, string? Attachment)[] keys)
-    {
-        var slot = _kit.SlotOf(part);
-        if (slot != null) _clip.Attachment(slot, keys);
-        return this;
-    }
 }

@@ -29,6 +29,7 @@ public sealed partial class Boss
     {
         // A pooled boss starts idle: no action of an earlier life may hold it still.
         Model.ResetActions();
+        Model.Position = Model.Position;
         Node.Get<UpdateComponent>()!.TimeMultiplier = 1f;
         _renderer?.UpdateDisplay();
         Triggers?.EndStrike();

@@ -68,7 +68,7 @@ public sealed partial class Boss
             {
                 if (!CanMove) return;
                 var move = value - _view.Transform.LocalPosition2;
-                if (!LevelMath.IsZero(move)) _view.Direction = MoveDirectionUtils.FromDirection(move);
+                if (!VectorUtils.IsZero(move)) _view.Direction = MoveDirectionUtils.FromDirection(move);
                 _view.Transform.LocalPosition = new Vector3(value.X, value.Y, BOSS_DEPTH);
             }
         }

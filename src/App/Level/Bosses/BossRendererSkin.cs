@@ -62,6 +62,8 @@ public sealed class BossRendererSkin : Component
     {
         Initialize();
         _helper!.ScaleX = ScaleFor(_direction);
+        // A turn keeps the walk in step; only the end of an action (or a new life) restarts it.
+        if (_animation.State?.Current is { Loop: true } playing && playing.Name == _moveAnimation) return;
         _helper.Play(_moveAnimation, loop: true);
     }
 
@@ -83,7 +85,7 @@ public sealed class BossRendererSkin : Component
     {
         Initialize();
         _helper!.ScaleX = ScaleFor(_direction);
-        var entry = _helper.Play(name, loop: false, _ =>
+        var entry = _helper.Play(name, loop: false, () =>
         {
             if (backToMove) UpdateDisplay();
             completed?.Invoke();

@@ -22,6 +22,8 @@ public static class BossTemplates
 
     public static void Register(DefaultEntityCreator creator, CreatureArt art, Atlas? levelAtlas)
     {
+        // The walker layers the templates' abilities choose between.
+        LevelPhysicsLayers.Configure();
         var rigs = BossRigs.Bosses.Select(b => (b, BossRigs.Build(b, art))).ToList();
         var frame = levelAtlas?.Find("fx/BossHealthBar/Frame");
         var fill = levelAtlas?.Find("fx/BossHealthBar/Fill");

@@ -16,7 +16,7 @@ public sealed class HealthBar : Entity
         get => _maxHealth;
         set
         {
-            if (LevelMath.Approximately(value, _maxHealth)) return;
+            if (VectorUtils.Approximately(value, _maxHealth)) return;
             _maxHealth = value;
             UpdateDisplay();
         }
@@ -27,7 +27,7 @@ public sealed class HealthBar : Entity
         get => _health;
         set
         {
-            if (LevelMath.Approximately(value, _health)) return;
+            if (VectorUtils.Approximately(value, _health)) return;
             _health = value;
             UpdateDisplay();
         }

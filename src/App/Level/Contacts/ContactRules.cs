@@ -29,14 +29,13 @@ public static class ContactRules
     {
         var level = hero.LevelManager;
         if (level == null) return;
-        var heroes = level.CharacterManager;
-        if (heroes.IsInvincible || heroes.IsStunning || heroes.IsShieldActive) return;
+        if (hero.IsInvincible || hero.IsStunning || hero.IsShieldActive) return;
         trigger.PlaySound(Audio.CharacterHit);
-        var boosters = heroes.BoosterManager;
+        var boosters = level.CharacterManager.BoosterManager;
         var hearts = boosters.GetStackableBooster(BoosterType.Heart);
         boosters.SetStackableBooster(BoosterType.Heart, hearts - 1);
         if (hearts - 1 <= 0) level.StateManager.Fail(FailureReason.Killed);
-        else heroes.Stun();
+        else hero.Stun();
     }
 
     private static void EnterExit(TriggerEntity trigger, Character hero, LevelExit exit)
@@ -45,7 +44,7 @@ public static class ContactRules
         var level = hero.LevelManager;
         if (level == null) return;
         trigger.PlaySound(Audio.EnterDoor);
-        level.CharacterManager.Jump();
+        hero.Jump();
         level.StateManager.Complete(CompleteReason.EnterDoor);
     }
 

@@ -10,6 +10,13 @@ public sealed class ActiveDynamicJoystick : VirtualJoystick
 {
     public ActiveDynamicJoystick() => Mode = JoystickMode.Dynamic;
 
+    // The stick's builder sets a mode of its own after construction: this stick is always dynamic.
+    protected override void OnStart()
+    {
+        Mode = JoystickMode.Dynamic;
+        base.OnStart();
+    }
+
     /// <summary>Where the base rests while the stick is not held.</summary>
     public System.Numerics.Vector2 OriginalPosition => HomePosition;
 }

@@ -2,36 +2,49 @@ using System.Numerics;
 
 namespace App;
 
-/// <summary>The cells a walker can head for from where it stands.</summary>
+/// <summary>Grid neighbourhoods of a position, for walkers that choose where to go next.</summary>
 public static class PathUtils
 {
     /// <summary>
-    /// The neighbouring cells with the unit step toward each, in this order: at a cell centre up, down, right, left;
-    /// between two rows the lower then the upper; between two columns the left then the right; elsewhere none.
-    /// A value type, so walkers can ask every step without allocating.
+    /// The cells a walker at <paramref name="p"/> can head for, each with the unit step towards it, in this order:
+    /// at a cell centre up, down, right, left; between two rows the lower then the upper row; between two columns
+    /// the left then the right column; off both axes nothing.
     /// </summary>
-    public static SurroundPositions FindSurroundPositions(Vector2 p)
+    public static List<SurroundPosition> FindSurroundPositions(Vector2 p)
     {
-        var result = new SurroundPositions();
-        var wholeX = p.X == MathF.Floor(p.X);
-        var wholeY = p.Y == MathF.Floor(p.Y);
+        var result = new List<SurroundPosition>(4);
+        FindSurroundPositions(p, result);
+        return result;
+    }
+
+    /// <summary>As <see cref="FindSurroundPositions(Vector2)"/>, into a list the caller keeps (cleared first), so a step allocates nothing.</summary>
+    public static void FindSurroundPositions(Vector2 p, List<SurroundPosition> result)
+    {
+        result.Clear();
+        var wholeX = IsWhole(p.X);
+        var wholeY = IsWhole(p.Y);
         if (wholeX && wholeY)
         {
-            result.Add(new Vector2(p.X, p.Y + 1f), Vector2.UnitY);
-            result.Add(new Vector2(p.X, p.Y - 1f), -Vector2.UnitY);
-            result.Add(new Vector2(p.X + 1f, p.Y), Vector2.UnitX);
-            result.Add(new Vector2(p.X - 1f, p.Y), -Vector2.UnitX);
+            var x = (int)p.X;
+            var y = (int)p.Y;
+            result.Add(new SurroundPosition(x, y + 1, 0, 1));
+            result.Add(new SurroundPosition(x, y - 1, 0, -1));
+            result.Add(new SurroundPosition(x + 1, y, 1, 0));
+            result.Add(new SurroundPosition(x - 1, y, -1, 0));
         }
         else if (wholeX)
         {
-            result.Add(new Vector2(p.X, MathF.Floor(p.Y)), -Vector2.UnitY);
-            result.Add(new Vector2(p.X, MathF.Ceiling(p.Y)), Vector2.UnitY);
+            var x = (int)p.X;
+            result.Add(new SurroundPosition(x, (int)MathF.Floor(p.Y), 0, -1));
+            result.Add(new SurroundPosition(x, (int)MathF.Ceiling(p.Y), 0, 1));
         }
         else if (wholeY)
         {
-            result.Add(new Vector2(MathF.Floor(p.X), p.Y), -Vector2.UnitX);
-            result.Add(new Vector2(MathF.Ceiling(p.X), p.Y), Vector2.UnitX);
+            var y = (int)p.Y;
+            result.Add(new SurroundPosition((int)MathF.Floor(p.X), y, -1, 0));
+            result.Add(new SurroundPosition((int)MathF.Ceiling(p.X), y, 1, 0));
         }
-        return result;
     }
+
+    private static bool IsWhole(float v) => MathF.Floor(v) == v;
 }

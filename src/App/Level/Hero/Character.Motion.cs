@@ -7,8 +7,12 @@ public sealed partial class Character
     /// <summary>The hero's depth for its row: just in front of the map objects of the same row.</summary>
     public static float DepthOf(float y) => y * 0.01f - 0.001f;
 
-    /// <summary>Puts the hero at a local position (cell units) at once, with the depth of its row.</summary>
-    public void PlaceAt(Vector2 position) => Transform.LocalPosition = new Vector3(position.X, position.Y, DepthOf(position.Y));
+    /// <summary>Puts the hero at a local position (cell units) at once, with the depth of its row; a walk not yet stepped is dropped.</summary>
+    public void PlaceAt(Vector2 position)
+    {
+        Transform.LocalPosition = new Vector3(position.X, position.Y, DepthOf(position.Y));
+        if (_body?.World != null) _body.Position = Transform.Position;
+    }
 
     /// <summary>
     /// Walks by <paramref name="delta"/> (local cell units): in a physics world the next step carries the body

@@ -15,10 +15,13 @@ public sealed partial class Character : Entity
     public const string TRIGGER_NODE = "Trigger";
     public const string SHIELD_NODE = "Shield";
     public const string DIALOG_NODE = "Dialog";
+    public const string STUN_STARS_NODE = "StunStars";
 
     private TriggerEntity? _triggerEntity;
     private CharacterRenderer _characterRenderer = null!;
     private Node? _shieldRenderer;
+    private Node? _stunStars;
+    private bool _stunning;
     private DialogBox? _dialogBox;
     private bool _initialized;
     private IAudioManager? _audioManager;
@@ -38,7 +41,16 @@ public sealed partial class Character : Entity
     /// <summary>The manager whose stack holds this hero (null after it is popped).</summary>
     public ICharacterManager? CharacterManager { get; set; }
 
-    public bool IsStunning { get; set; }
+    /// <summary>A short hurt state without input or harm; stars circle the head meanwhile.</summary>
+    public bool IsStunning
+    {
+        get => _stunning;
+        set
+        {
+            _stunning = value;
+            _stunStars?.SetActive(value);
+        }
+    }
 
     public CharacterSkin Skin
     {
@@ -130,6 +142,7 @@ public sealed partial class Character : Entity
         if (_triggerEntity != null) _triggerEntity.Owner = this;
         _characterRenderer = Node.Get<CharacterRenderer>() ?? Node.Add<CharacterRenderer>();
         _shieldRenderer = Node.Find(SHIELD_NODE);
+        _stunStars = Node.Find(STUN_STARS_NODE);
         _dialogBox = Node.Find(DIALOG_NODE)?.Get<DialogBox>();
         _body = Node.Get<RigidBody2D>();
         _collider = Node.Get<Collider2D>();

@@ -13,6 +13,7 @@ public sealed class HeroArt
     public const string CREATURES_ATLAS = "creatures";
     public const string LEVEL_ATLAS = "level";
     public const float SHIELD_SECONDS = 0.6f;
+    public const float STUN_STARS_SECONDS = 0.4f;
 
     public HeroArt(Atlas? creatures, Atlas? level, CreatureParts parts)
     {
@@ -20,6 +21,8 @@ public sealed class HeroArt
         Shield = new SpriteAnimation(SHIELD_SECONDS, level?.Frames("fx/Shield/") ?? []);
         Bubble = level?.Find("fx/SpeechBubble");
         BubbleTail = level?.Find("fx/SpeechBubbleTail");
+        Shadow = level?.Find("fx/Shadow");
+        StunStars = new SpriteAnimation(STUN_STARS_SECONDS, level?.Frames("fx/StunStars/") ?? []);
     }
 
     /// <summary>A hero without pictures (tests and missing atlases); its rig still has every clip and skin.</summary>
@@ -32,6 +35,12 @@ public sealed class HeroArt
     public Sprite? Bubble { get; }
 
     public Sprite? BubbleTail { get; }
+
+    /// <summary>Stars circling the head of a stunned hero.</summary>
+    public SpriteAnimation StunStars { get; }
+
+    /// <summary>The soft shadow under the hero's feet.</summary>
+    public Sprite? Shadow { get; }
 
     public static HeroArt Load(AssetRegistry assets) =>
         new(TryAtlas(assets, CREATURES_ATLAS), TryAtlas(assets, LEVEL_ATLAS), CreatureParts.Load(assets));

@@ -11,27 +11,34 @@ namespace App;
 /// The hero and death-effect templates. Physics set-up lives here: the hero is a walker (dynamic body, no gravity,
 /// fixed rotation, never asleep) with a solid box a little smaller than a cell, so it slips between blocks
 /// without catching on their edges, and a smaller trigger box on a child for fire, monsters, items and the exit.
-/// The shield and the speech bubble are drawn above the level objects.
+/// The shield and the speech bubble are drawn above the level objects, the shadow below them.
 /// </summary>
 public static class HeroTemplates
 {
     public const float SOLID_SIZE = 0.85f;
     public const float TRIGGER_SIZE = 0.6f;
     public const int SHIELD_SORTING_ORDER = 1;
+    /// <summary>Under every level object (which draw at 0) and over the background.</summary>
+    public const int SHADOW_SORTING_ORDER = -1;
     public const int BUBBLE_SORTING_ORDER = 5;
 
     /// <summary>The speech lines, in <see cref="CharacterDialog"/> order.</summary>
     public static readonly string[] Lines =
     [
-        "Find the gate and break it free!",
-        "Defeat every monster!",
+        "Find the gate and destroy it!",
+        "Defeat all the monsters!",
         "Walk through the gate!",
     ];
 
     private static readonly Color TextColor = Color.FromHex("#3B2A1A");
 
+    /// <summary>Registers the hero and its death effect with the level's pictures (see <see cref="HeroArt.Load"/>).</summary>
+    public static void Register(DefaultEntityCreator creator, Engine.Assets.AssetRegistry assets) => Register(creator, HeroArt.Load(assets));
+
+    /// <summary>Registers the hero and its death effect, and sets up the walker layers they move on.</summary>
     public static void Register(DefaultEntityCreator creator, HeroArt art)
     {
+        LevelPhysicsLayers.Configure();
         creator.Register<Character>(() => CreateHero(art));
         creator.Register<CharacterDie>(() => CreateDeathEffect(art));
     }
@@ -52,10 +59,22 @@ public static class HeroTemplates
         box.Size = new Vector2(TRIGGER_SIZE);
         trigger.Add<TriggerEntity>();
 
+        var shadow = node.CreateChild("Shadow");
+        shadow.Transform.LocalPosition = new Vector3(0f, HeroRig.FEET_Y + 0.03f, 0f);
+        var shadowRenderer = shadow.Add<SpriteRenderer>();
+        shadowRenderer.Sprite = art.Shadow;
+        shadowRenderer.SortingOrder = SHADOW_SORTING_ORDER;
+
         var shield = node.CreateChild(Character.SHIELD_NODE);
         shield.Transform.LocalPosition = new Vector3(0f, 0.05f, 0f);
         shield.Add<SpriteRenderer>().SortingOrder = SHIELD_SORTING_ORDER;
         shield.Add<SpriteAnimationPlayer>().Play(art.Shield);
+
+        var stars = node.CreateChild(Character.STUN_STARS_NODE);
+        stars.Transform.LocalPosition = new Vector3(0f, 1.02f, 0f);
+        stars.Add<SpriteRenderer>().SortingOrder = SHIELD_SORTING_ORDER;
+        stars.Add<SpriteAnimationPlayer>().Play(art.StunStars);
+        stars.SetActive(false);
 
         CreateBubble(node, art);
         node.Add<Character>();
@@ -75,16 +94,16 @@ public static class HeroTemplates
     private static void CreateBubble(Node hero, HeroArt art)
     {
         var bubble = hero.CreateChild(Character.DIALOG_NODE);
-        bubble.Transform.LocalPosition = new Vector3(0f, 1.45f, 0f);
+        bubble.Transform.LocalPosition = new Vector3(0f, 1.4f, 0f);
         var dialog = bubble.Add<DialogBox>();
 
         var panel = bubble.CreateChild("Panel");
         var background = panel.Add<SlicedSpriteRenderer>();
         background.Sprite = art.Bubble;
-        background.Size = new Vector2(4.4f, 0.72f);
+        background.Size = new Vector2(4f, 0.64f);
         background.SortingOrder = BUBBLE_SORTING_ORDER;
         var tail = panel.CreateChild("Tail");
-        tail.Transform.LocalPosition = new Vector3(0f, -0.33f, 0f);
+        tail.Transform.LocalPosition = new Vector3(0f, -0.29f, 0f);
         var tailRenderer = tail.Add<SpriteRenderer>();
         tailRenderer.Sprite = art.BubbleTail;
         tailRenderer.SortingOrder = BUBBLE_SORTING_ORDER;
@@ -93,10 +112,10 @@ public static class HeroTemplates
         for (var i = 0; i < Lines.Length; i++)
         {
             var line = bubble.CreateChild($"Line{i}");
-            line.Transform.LocalPosition = new Vector3(0f, -0.12f, 0f);
+            line.Transform.LocalPosition = new Vector3(0f, -0.09f, 0f);
             var text = line.Add<TextRenderer>();
             text.Text = Lines[i];
-            text.Size = 0.3f;
+            text.Size = 0.24f;
             text.Color = TextColor;
             text.SortingOrder = BUBBLE_SORTING_ORDER + 1;
             text.Enabled = false;

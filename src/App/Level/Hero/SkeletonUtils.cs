@@ -40,11 +40,11 @@ public sealed class SkeletonUtils
     public string? Playing => _playing;
 
     /// <summary>Plays the animation on track 0; the callback, when given, runs at each completion of that entry.</summary>
-    public TrackEntry? Play(string name, bool loop, Action<TrackEntry>? completeCallback = null)
+    public TrackEntry? Play(string name, bool loop, Action? completeCallback = null)
     {
         _playing = name;
         var entry = _animation.SetAnimation(name, loop);
-        if (entry != null && completeCallback != null) entry.Complete += completeCallback;
+        if (entry != null && completeCallback != null) entry.Complete += _ => completeCallback();
         return entry;
     }
 

@@ -11,6 +11,8 @@ public sealed class DefaultScheduleManager : IScheduleManager
     private readonly Dictionary<int, Entry> _toBeAddedEntries = new();
     private readonly List<int> _toBeRemovedEntries = new();
     private readonly List<int> _expiredEntries = new();
+    // Finished entries are reused: bombs, fire cells and effects schedule timers all through a level.
+    private readonly Stack<Entry> _spareEntries = new();
     private int _counter;
     private bool _isProcessing;
 
@@ -20,10 +22,10 @@ public sealed class DefaultScheduleManager : IScheduleManager
     {
         // With no interval the firing loop of a pass would never end.
         if (!(interval > 0f)) throw new ArgumentOutOfRangeException(nameof(interval), interval, "A repeating timer needs an interval above zero.");
-        return Add(new Entry(interval, action, repeating: true));
+        return Add(interval, action, repeating: true);
     }
 
-    public int ScheduleOnce(float delay, Action<int> action) => Add(new Entry(delay, action, repeating: false));
+    public int ScheduleOnce(float delay, Action<int> action) => Add(delay, action, repeating: false);
 
     public void Clear(int key)
     {
@@ -32,10 +34,14 @@ public sealed class DefaultScheduleManager : IScheduleManager
             _toBeRemovedEntries.Add(key);
             return;
         }
-        if (!_entries.Remove(key)) _toBeAddedEntries.Remove(key);
+        if (_entries.Remove(key, out var entry) || _toBeAddedEntries.Remove(key, out entry)) Recycle(entry);
     }
 
-    public void ClearAll() => _entries.Clear();
+    public void ClearAll()
+    {
+        foreach (var entry in _entries.Values) Recycle(entry);
+        _entries.Clear();
+    }
 
     public void ProcessUpdate(float delta)
     {
@@ -62,36 +68,57 @@ public sealed class DefaultScheduleManager : IScheduleManager
             foreach (var key in _expiredEntries)
             {
                 // A timer made and cleared in the same pass is still waiting to join: it must not join.
-                if (!_entries.Remove(key)) _toBeAddedEntries.Remove(key);
+                if (_entries.Remove(key, out var entry) || _toBeAddedEntries.Remove(key, out entry)) Recycle(entry);
             }
             _expiredEntries.Clear();
         }
     }
 
-    private int Add(Entry entry)
+    private int Add(float time, Action<int> action, bool repeating)
     {
+        var entry = _spareEntries.Count > 0 ? _spareEntries.Pop() : new Entry();
+        entry.Reset(time, action, repeating);
         var key = _counter++;
         if (_isProcessing) _toBeAddedEntries[key] = entry;
         else _entries[key] = entry;
         return key;
     }
 
-    private sealed class Entry(float time, Action<int> action, bool repeating)
+    private void Recycle(Entry entry)
     {
+        entry.Reset(0f, null, false);
+        _spareEntries.Push(entry);
+    }
+
+    private sealed class Entry
+    {
+        private float _time;
+        private Action<int>? _action;
+        private bool _repeating;
+
         public float AccumulatedDelta;
 
         public bool IsExpired { get; private set; }
 
+        public void Reset(float time, Action<int>? action, bool repeating)
+        {
+            _time = time;
+            _action = action;
+            _repeating = repeating;
+            AccumulatedDelta = 0f;
+            IsExpired = false;
+        }
+
         public bool ProcessUpdate(int key)
         {
-            if (AccumulatedDelta < time) return false;
-            if (repeating)
+            if (AccumulatedDelta < _time || _action == null) return false;
+            if (_repeating)
             {
-                AccumulatedDelta -= time;
-                action(key);
+                AccumulatedDelta -= _time;
+                _action(key);
                 return true;
             }
-            action(key);
+            _action(key);
             IsExpired = true;
             return true;
         }

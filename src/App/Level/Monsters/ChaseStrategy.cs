@@ -12,6 +12,7 @@ public sealed class ChaseStrategy : IBehaviorStrategy
     private readonly IMapManager _mapManager;
     private readonly IRandomManager _randomManager;
     private readonly float _maxDistance;
+    private readonly List<SurroundPosition> _around = new(4);
     private IBehaviorStrategy? _fallbackStrategy;
     private Vector2? _targetPosition;
     private Vector2 _movingDirection;
@@ -63,21 +64,19 @@ public sealed class ChaseStrategy : IBehaviorStrategy
     /// <summary>The targetable neighbour nearest the hero; ties keep the neighbours' own order.</summary>
     private void FindPath(IMonster monster, Vector2 p, Vector2 hero)
     {
-        var around = PathUtils.FindSurroundPositions(p);
-        var best = -1;
+        PathUtils.FindSurroundPositions(p, _around);
+        SurroundPosition? best = null;
         var bestDistance = float.PositiveInfinity;
-        for (var i = 0; i < around.Count; i++)
+        foreach (var cell in _around)
         {
-            var (cell, _) = around[i];
-            if (!MonsterPaths.CanTarget(_mapManager, monster, (int)cell.X, (int)cell.Y)) continue;
+            if (!MonsterPaths.CanTarget(_mapManager, monster, cell.X, cell.Y)) continue;
             var d = MathF.Abs(cell.X - hero.X) + MathF.Abs(cell.Y - hero.Y);
-            if (d < bestDistance)
-            {
-                best = i;
-                bestDistance = d;
-            }
+            if (d >= bestDistance) continue;
+            best = cell;
+            bestDistance = d;
         }
-        if (best < 0) return;
-        (_targetPosition, _movingDirection) = around[best];
+        if (best is not { } target) return;
+        _targetPosition = new Vector2(target.X, target.Y);
+        _movingDirection = new Vector2(target.StepX, target.StepY);
     }
 }

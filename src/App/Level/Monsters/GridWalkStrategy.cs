@@ -10,6 +10,8 @@ namespace App;
 public abstract class GridWalkStrategy : IBehaviorStrategy
 {
     private readonly IRandomManager _randomManager;
+    private readonly List<SurroundPosition> _around = new(4);
+    private readonly List<SurroundPosition> _candidates = new(4);
     private Vector2? _targetPosition;
     private Vector2 _movingDirection;
 
@@ -38,18 +40,14 @@ public abstract class GridWalkStrategy : IBehaviorStrategy
 
     private void FindPath(IMonster monster, Vector2 p)
     {
-        var around = PathUtils.FindSurroundPositions(p);
-        Span<int> candidates = stackalloc int[4];
-        var count = 0;
-        for (var i = 0; i < around.Count; i++)
-        {
-            var (cell, _) = around[i];
-            if (CanTarget(monster, (int)cell.X, (int)cell.Y)) candidates[count++] = i;
-        }
-        if (count == 0) return;
-        var (target, step) = around[candidates[_randomManager.RandomInt(0, count)]];
-        _targetPosition = target;
-        _movingDirection = step;
+        PathUtils.FindSurroundPositions(p, _around);
+        _candidates.Clear();
+        foreach (var cell in _around)
+            if (CanTarget(monster, cell.X, cell.Y)) _candidates.Add(cell);
+        if (_candidates.Count == 0) return;
+        var pick = _candidates[_randomManager.RandomInt(0, _candidates.Count)];
+        _targetPosition = new Vector2(pick.X, pick.Y);
+        _movingDirection = new Vector2(pick.StepX, pick.StepY);
     }
 
     private Vector2 Move(IMonster monster, Vector2 p, float distance)
@@ -60,7 +58,7 @@ public abstract class GridWalkStrategy : IBehaviorStrategy
         var remainingY = MathF.Abs(target.Y - p.Y);
         var dx = MathF.Min(remainingX, MathF.Abs(dir.X * distance));
         var dy = MathF.Min(remainingY, MathF.Abs(dir.Y * distance));
-        if (!LevelMath.Approximately(dx + dy, 0f))
+        if (!VectorUtils.Approximately(dx + dy, 0f))
         {
             // Land exactly on the target when it is within reach, so the next path starts from a whole cell.
             var x = dx >= remainingX ? target.X : p.X + dx * dir.X;
@@ -68,8 +66,7 @@ public abstract class GridWalkStrategy : IBehaviorStrategy
             return new Vector2(x, y);
         }
         var next = target + dir;
-        var (nx, ny) = LevelMath.ToCell(next);
-        _targetPosition = CanTarget(monster, nx, ny) ? next : null;
+        _targetPosition = CanTarget(monster, GridUtils.ToCell(next.X), GridUtils.ToCell(next.Y)) ? next : null;
         return p;
     }
 }

@@ -90,7 +90,8 @@ public sealed partial class Monster : Entity
         _update!.TimeMultiplier = 1f;
         if (_triggerEntity != null) _triggerEntity.Owner = this;
         Health = _config?.Health ?? 0;
-        if (_renderer != null) _renderer.Depth = Transform.LocalPosition.Z;
+        // Whoever placed it, it is drawn by its row from the first frame.
+        Model.Position = Model.Position;
     }
 
     private void OnStep(float delta) => _config?.BehaviorStrategy?.Process(Model, delta);
@@ -125,7 +126,7 @@ public sealed partial class Monster : Entity
             set
             {
                 var move = value - _view.Transform.LocalPosition2;
-                if (!LevelMath.IsZero(move)) _view.Direction = MoveDirectionUtils.FromDirection(move);
+                if (!VectorUtils.IsZero(move)) _view.Direction = MoveDirectionUtils.FromDirection(move);
                 _view.Transform.LocalPosition = new Vector3(value.X, value.Y, value.Y * 0.01f);
                 if (_view._renderer != null) _view._renderer.Depth = value.Y * 0.01f;
             }

@@ -67,7 +67,10 @@ public sealed class MonsterRendererSkin : Component
     {
         Initialize();
         _helper!.ScaleX = ScaleFor(_direction);
-        _helper.Play(Pick(_direction, _moveSideAnimation, _moveUpAnimation, _moveDownAnimation), loop: true);
+        var move = Pick(_direction, _moveSideAnimation, _moveUpAnimation, _moveDownAnimation);
+        // Turning from left to right keeps the walk going in step; only a new view restarts it.
+        if (_animation.State?.Current is { Loop: true } playing && playing.Name == move) return;
+        _helper.Play(move, loop: true);
     }
 
     public void PlayDieAnimation()

@@ -21,6 +21,8 @@ public static class MonsterTemplates
 
     public static void Register(DefaultEntityCreator creator, CreatureArt art, Atlas? levelAtlas)
     {
+        // The walker layers the templates' abilities choose between.
+        LevelPhysicsLayers.Configure();
         var rigs = MonsterRigs.BuildAll(art);
         var puff = new SpriteAnimatorConfig(PUFF_SECONDS, levelAtlas?.Frames("fx/DeathPuff/") ?? []);
         var badge = levelAtlas?.Find("fx/HealthCounter");
@@ -66,7 +68,8 @@ public static class MonsterTemplates
         for (var i = 0; i < MonsterRenderer.Skins.Count; i++)
         {
             var skin = MonsterRenderer.Skins[i];
-            var child = host.CreateChild(skin.ToString());
+            // Named by figure: the enumeration's aliases make its own names ambiguous.
+            var child = host.CreateChild(MonsterRigs.SkinName(skin));
             var figure = child.Add<SkeletonRenderer>();
             figure.SkeletonData = rigs[i];
             figures.Add(child.Add(new MonsterRendererSkin(figure, MonsterRigs.SkinName(skin), MonsterAnimations.Standard)));

@@ -11,6 +11,8 @@ public sealed partial class LevelView
     public void LoadLevel(int level)
     {
         EnsureInitialized();
+        if ((uint)level >= (uint)_levelConfigs.Count)
+            throw new ArgumentOutOfRangeException(nameof(level), level, $"The levels are 0 to {_levelConfigs.Count - 1}.");
         var config = _levelConfigs[level];
         _level = level;
         _levelConfig = config;

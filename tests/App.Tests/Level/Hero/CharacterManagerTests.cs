@@ -111,7 +111,7 @@ public sealed class CharacterManagerTests
     {
         var f = Open();
         var e = Assert.Throws<ArgumentException>(() => f.Heroes.GetStats((CharacterStats)9));
-        Assert.StartsWith("Invalid stats", e.Message);
+        Assert.Equal("Invalid stats", e.Message);
     }
 
     [Fact]
@@ -133,8 +133,10 @@ public sealed class CharacterManagerTests
         Assert.False(second.IsShieldActive);
         Assert.True(second.CanMoveThroughBomb);
         Assert.Equal(new Vector3(4, 3, 3 * 0.01f - 0.001f), second.Transform.LocalPosition);
-        // The replaced hero still dies on screen.
-        Assert.Single(f.Entities.FindEntities<CharacterDie>());
+        // The replaced hero still dies on screen, in its own skin, where it stood.
+        var effect = Assert.Single(f.Entities.FindEntities<CharacterDie>());
+        Assert.Equal(CharacterSkin.Skin3, effect.Skin);
+        Assert.Equal(first.Transform.LocalPosition, effect.Transform.LocalPosition);
         Assert.Contains(App.Audio.CharacterDie, f.Audio.Sounds);
     }
 

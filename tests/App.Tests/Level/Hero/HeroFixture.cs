@@ -12,7 +12,7 @@ namespace App.Tests.Level.Hero;
 /// <summary>
 /// A level with the real hero: the real entity, pool, schedule, map, state and character managers, the hero and
 /// bomb templates, the physics world stepped by the entity manager, and the hero activity (controller, corner
-/// assist, camera) over scripted input. Maps are ASCII, top row first: '#' hard block, 's' soft block, 'b' bomb,
+/// assist, camera) over scripted input unless given another detector. Maps are ASCII, top row first: '#' hard block, 's' soft block, 'b' bomb,
 /// 'H' the hero's start cell, '.' empty.
 /// </summary>
 internal sealed class HeroFixture
@@ -33,15 +33,18 @@ internal sealed class HeroFixture
     public readonly SmoothInputDetector Smooth;
     public readonly DefaultController Controller;
     public readonly RecordingCamera Camera = new();
+    public readonly CharacterActivity Activity;
+    public readonly UpdateActivity Updates;
+    public readonly PhysicsWorld Physics;
 
-    public HeroFixture(string? tuning = null)
+    public HeroFixture(string? tuning = null, IInputDetector? input = null)
     {
         LevelPhysicsLayers.Configure();
         ServiceLocator.Provide(Audio);
         _ = Shop.Initialize();
         var view = Host.Scene.CreateRoot("EntityView");
-        var physics = PhysicsWorld.For(Host.Loop);
-        Entities = new DefaultEntityManager(view, Hub, physics.Step);
+        Physics = PhysicsWorld.For(Host.Loop);
+        Entities = new DefaultEntityManager(view, Hub, Physics.Step);
         Pools = new DefaultPoolManager(Creator);
         Map = new DefaultMapManager(Hub);
         Hub.EntityManager = Entities;
@@ -56,10 +59,12 @@ internal sealed class HeroFixture
         BombTemplates.Register(Creator, BombArt.Empty);
         MapTemplates.Register(Creator, MapArt.Empty);
         HeroTemplates.Register(Creator, Art);
-        Smooth = new SmoothInputDetector(Input, Hub);
+        Smooth = new SmoothInputDetector(input ?? Input, Hub);
         Controller = new DefaultController(Audio, Shop, Hub.ConfigManager, Smooth);
-        Entities.AddActivity(new CharacterActivity(Hub, Controller, Camera));
-        Entities.AddActivity(new UpdateActivity(Entities));
+        Activity = new CharacterActivity(Hub, Controller, Camera);
+        Updates = new UpdateActivity(Entities);
+        Entities.AddActivity(Activity);
+        Entities.AddActivity(Updates);
         Heroes.BoosterManager.SetStackableBooster(BoosterType.Bomb, 1);
         Heroes.BoosterManager.SetStackableBooster(BoosterType.Fire, 1);
         Heroes.BoosterManager.SetStackableBooster(BoosterType.Skate, 1);

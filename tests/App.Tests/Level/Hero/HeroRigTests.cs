@@ -55,6 +55,28 @@ public sealed class HeroRigTests
         Assert.All(shown, s => Assert.Contains($"hero/{skin}/front/", s.Attachment!.Sprite.Name));
     }
 
+    [Theory]
+    [InlineData("Idle Ngang", "side/")]
+    [InlineData("Move Back", "back/")]
+    [InlineData("Move Truoc", "front/")]
+    [InlineData("Jump", "front/")]
+    public void A_clip_shows_one_view_only(string clip, string view)
+    {
+        var player = new SkeletonPlayer(Rig);
+        player.State.SetAnimation(clip, true);
+        player.Advance(0.05f);
+        var shown = player.Skeleton.Slots.Where(s => s.Attachment != null).Select(s => s.Data.Name).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, name => Assert.StartsWith(view, name));
+    }
+
+    [Fact]
+    public void A_figure_not_yet_told_to_play_shows_its_front()
+    {
+        var skeleton = new Skeleton(Rig);
+        Assert.Contains(skeleton.Slots, s => s.Attachment != null && s.Data.Name == "front/body");
+    }
+
     [Fact]
     public void The_side_view_blinks_during_its_idle()
     {
@@ -82,6 +104,58 @@ public sealed class HeroRigTests
         utils.Skin = "Khung Long Cam";
         utils.Skin = "No Such Dinosaur";
         Assert.Equal("Khung Long Cam", renderer.Skeleton!.Skin!.Name);
+    }
+
+    [Fact]
+    public void Swapping_the_rig_keeps_the_mirror_the_skin_and_the_moment_of_the_animation()
+    {
+        var renderer = new SkeletonRenderer { SkeletonData = HeroArt.Empty.Rig };
+        var utils = new SkeletonUtils(renderer) { Skin = "Khung Long Tim", ScaleX = -1f };
+        utils.Play("Move Ngang", loop: true);
+        renderer.Advance(0.25f);
+
+        utils.SetData(Rig);
+
+        Assert.Same(Rig, renderer.SkeletonData);
+        Assert.Equal(-1f, renderer.Skeleton!.ScaleX);
+        Assert.Equal("Khung Long Tim", renderer.Skeleton.Skin!.Name);
+        Assert.Equal("Move Ngang", renderer.State!.Current!.Name);
+        Assert.True(renderer.State.Current.Loop);
+        Assert.Equal(0.25f, renderer.State.Current.TrackTime, 4);
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("""{"figures":[{"figure":"hero/x/side"}]}""")]
+    [InlineData("""{"pixelsPerUnit":128}""")]
+    public void Broken_creature_figures_are_logged_and_the_rig_is_built_without_them(string text)
+    {
+        var host = new Engine.Hosting.HeadlessHost();
+        host.Loop.Assets.RegisterText(CreatureParts.PATH, text);
+        using var log = Engine.Diagnostics.Log.Capture();
+
+        var parts = CreatureParts.Load(host.Loop.Assets);
+
+        Assert.Empty(parts.Figures);
+        Assert.Single(log.Errors);
+        Assert.NotNull(HeroRig.Build(null, parts).FindClip("Idle"));
+    }
+
+    [Fact]
+    public void The_completion_callback_runs_at_each_end_of_a_loop_and_once_for_a_one_shot()
+    {
+        var renderer = new SkeletonRenderer { SkeletonData = Rig };
+        var utils = new SkeletonUtils(renderer);
+        var loops = 0;
+        utils.Play("Move Ngang", loop: true, () => loops++);
+        renderer.Advance(HeroRig.WALK_SECONDS * 2.5f);
+        Assert.Equal(2, loops);
+
+        var once = 0;
+        utils.Play(CharacterRenderer.HURT_ANIMATION, loop: false, () => once++);
+        renderer.Advance(HeroRig.HURT_SECONDS * 3f);
+        Assert.Equal(1, once);
+        Assert.Equal(2, loops);
     }
 
     private static string Pose(Skeleton skeleton)

@@ -72,6 +72,8 @@ public sealed class HeroTimingTests
 
         Assert.True(f.Heroes.Stun());
         Assert.Equal(CharacterRenderer.HURT_ANIMATION, f.Hero.Renderer.Animation);
+        var stars = f.Hero.Node.Find(Character.STUN_STARS_NODE)!;
+        Assert.True(stars.ActiveSelf);
         f.RunFor(0.98f);
 
         Assert.True(f.Heroes.IsStunning);
@@ -81,6 +83,7 @@ public sealed class HeroTimingTests
 
         f.RunFor(0.1f);
         Assert.False(f.Heroes.IsStunning);
+        Assert.False(stars.ActiveSelf);
         Assert.True(f.Heroes.Position.X > start.X);
         Assert.True(f.Camera.Steps > 0);
     }

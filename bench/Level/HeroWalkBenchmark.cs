@@ -1,0 +1,25 @@
+using BenchmarkDotNet.Attributes;
+
+namespace Bench.Level;
+
+/// <summary>
+/// The hero walking laps of a walled room through the whole level step: input, corner assist, controller,
+/// movement, the physics that stops it at the walls, the renderer's state and the camera. Steady walking
+/// allocates nothing; what a warm lap allocates is the skeletal runtime's track entry for each change of
+/// animation (four turns a lap).
+/// </summary>
+[MemoryDiagnoser]
+public class HeroWalkBenchmark
+{
+    private HeroWalkScene _scene = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _scene = new HeroWalkScene();
+        for (var i = 0; i < 3; i++) _scene.Lap();
+    }
+
+    [Benchmark(Description = "Hero lap of a room, 200 steps")]
+    public float Lap() => _scene.Lap();
+}
