@@ -3,15 +3,16 @@ namespace App.Tests.UI.Level;
 /// <summary>The level scene on its own: loaded, a level started on it as the level-entry sequence does, its opening running.</summary>
 internal sealed class SceneFixture : IDisposable
 {
-    public readonly UiFixture F = new();
+    public readonly UiFixture F;
 
     public LevelScene Scene { get; private set; } = null!;
 
     public Task Flows { get; private set; } = Task.CompletedTask;
 
     /// <summary>Plays the shipped levels, each with <paramref name="duration"/> seconds when given.</summary>
-    public SceneFixture(float? duration = null)
+    public SceneFixture(float? duration = null, bool otherScenes = true)
     {
+        F = new UiFixture(otherScenes);
         if (duration is { } d)
         {
             var shipped = LevelContent.For(F.Loop).Levels;

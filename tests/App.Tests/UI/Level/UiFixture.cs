@@ -20,7 +20,7 @@ internal sealed class UiFixture : IDisposable
     public readonly FakeLevelService Levels = new();
     public readonly FakeRemoteConfig RemoteConfig = new();
 
-    public UiFixture()
+    public UiFixture(bool otherScenes = true)
     {
         Log = Engine.Diagnostics.Log.Capture();
         Host = new HeadlessHost(new GameLoopOptions { ContentRoot = ContentRoot, ScreenWidth = 1920, ScreenHeight = 1080 });
@@ -39,7 +39,8 @@ internal sealed class UiFixture : IDisposable
         ServiceLocator.Provide(new DefaultBombSkinManager(data));
         DialogTemplates.Register(Host.Loop);
         LevelSceneSetup.Register(Host.Loop);
-        foreach (var name in new[] { "MenuScene", "MapScene" }) Loop.Scenes.Register(name, () => new Engine.Scenes.Node(name));
+        if (otherScenes)
+            foreach (var name in new[] { "MenuScene", "MapScene" }) Loop.Scenes.Register(name, () => new Engine.Scenes.Node(name));
     }
 
     public HeadlessHost Host { get; }
