@@ -56,12 +56,11 @@ public sealed partial class LevelScene
         var layouts = new LevelSceneLayout[LAYOUT_COUNT];
         for (var i = 0; i < LAYOUT_COUNT; i++) layouts[i] = LevelHud.BuildLayout(canvas.Node, i);
         var controls = LevelHud.BuildControls(canvas.Node);
-        var top = LevelHud.BuildTopButtons(canvas.Node, Run(s => s.OnPauseButtonPressed()), Run(s => s.OnBoosterButtonPressed()));
+        LevelHud.BuildTopButtons(canvas.Node, Run(s => s.OnPauseButtonPressed()), Run(s => s.OnBoosterButtonPressed()));
         var mid = LevelHud.BuildMidHelper(canvas.Node);
         var (introLayer, introText) = LevelHud.BuildIntro(canvas.Node);
         var offer = LevelHud.BuildIntroHelper(canvas.Node, Run(s => s.OnGoButtonPressed()));
         var transition = LevelHud.BuildThemeTransition(canvas.Node, loop.Assets);
-        _ = top;
 
         controller = new LevelScene
         {

@@ -202,7 +202,6 @@ public sealed partial class LevelScene : Component
             LevelCompleted = CompleteLevel,
             LevelFailing = () => _controllerLayer.Node.SetActive(false),
             LevelFailed = FailLevel,
-            TimeRemaining1Min = () => { },
         });
 
         var joystick = _joystick;

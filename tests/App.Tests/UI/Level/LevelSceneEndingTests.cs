@@ -197,4 +197,27 @@ public sealed class LevelSceneEndingTests
         }
         Assert.Equal(1, s.F.Ads.InterstitialsShown);
     }
+
+    [Fact]
+    public void The_play_events_count_the_helpers_bought_in_this_play()
+    {
+        using var s = new SceneFixture(duration: 100f);
+        s.F.Store.Balances["gold"] = 1000;
+        var scene = s.Enter(12);
+        s.PastBanner();
+        s.F.Host.Click("Canvas/IntroHelper/Panel/Offer0");
+        s.F.Host.Click("Canvas/IntroHelper/Panel/Offer2");
+        s.F.Host.RunFor(0.3);
+        s.PressGo();
+        s.F.Host.RunUntil(() => s.Flows.IsCompleted, 1, "the opening");
+
+        Fail(scene, FailureReason.TimeOut);
+        WaitForDialog<LevelFailedDialog>(s, "the failed dialog");
+
+        var failed = s.F.Analytics.Last<PlayFailEvent>();
+        Assert.Equal("1 0 1 0", failed.Parameters["used_intro_helpers"]);
+        Assert.Equal("0", failed.Parameters["used_mid_helpers"]);
+        Assert.Equal(12, failed.Parameters["level"]);
+        Assert.Equal(700, s.F.Store.GetBalance("gold"));
+    }
 }
