@@ -29,7 +29,7 @@ public sealed partial class NotEnoughDialog
     private static (Node Layer, Engine.UI.Label Reward) Variant(Engine.UI.UiRect layer, string name, string message, string icon)
     {
         var variant = UiKit.Fill(layer.Node, name);
-        UiKit.Icon(variant.Node, "Glow", "ui/Glow", new Vector2(0, 130), 300f).Color = new Color(1f, 1f, 1f, 0.8f);
+        UiKit.Glow(variant.Node, new Vector2(0, 130), 300f);
         UiKit.Icon(variant.Node, "Icon", icon, new Vector2(0, 130), 180f);
         UiKit.Text(variant.Node, "Message", message, new Vector2(0, -20), new Vector2(800, 80), 56f);
         UiKit.Text(variant.Node, "Hint", "Watch a video to get", new Vector2(-60, -110), new Vector2(500, 60), 38f, Color.FromHex("#8D6E63"));

@@ -25,7 +25,7 @@ public sealed partial class RewardInfoDialog
         foreach (var (type, message, icon) in Contents)
         {
             var content = UiKit.Fill(layer.Node, type.ToString());
-            UiKit.Icon(content.Node, "Glow", "ui/Glow", new Vector2(0, 40), 320f).Color = new Color(1f, 1f, 1f, 0.85f);
+            UiKit.Glow(content.Node, new Vector2(0, 40), 320f);
             UiKit.Icon(content.Node, "Icon", icon, new Vector2(0, 40), 190f);
             UiKit.Text(content.Node, "Message", message, new Vector2(0, -170), new Vector2(760, 80), 54f);
             content.Node.SetActive(type == DialogType.RewardCoin);

@@ -4,6 +4,7 @@ using Engine.Loop;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
+using Engine.Tweening;
 using Engine.UI;
 
 namespace App;
@@ -108,16 +109,20 @@ internal static class UiKit
         content.Stretch(0, 8, 0, 0);
         var iconSize = Math.Min(size.Y * 0.62f, 96f);
         var hasText = !string.IsNullOrEmpty(text);
+        // Icon and label are centred as one group; the label's width is estimated, the real font draws close to it.
+        const float gap = 18f;
+        var textWidth = hasText ? Math.Min(ApproximateTextMeasurer.Instance.Measure(text!, fontSize).X, size.X - 60f - (icon != null ? iconSize + gap : 0f)) : 0f;
+        var group = (icon != null ? iconSize : 0f) + (icon != null && hasText ? gap : 0f) + textWidth;
+        var left = -group / 2f;
         if (icon != null)
         {
-            var x = hasText ? -size.X / 2 + iconSize * 0.5f + 26f : 0f;
-            Icon(content.Node, "Icon", icon, new Vector2(x, 0), iconSize);
+            Icon(content.Node, "Icon", icon, new Vector2(left + iconSize / 2f, 0), iconSize);
+            left += iconSize + gap;
         }
         if (hasText)
         {
-            var left = icon != null ? iconSize + 26f : 0f;
-            var labelSize = new Vector2(size.X - left - 40f, size.Y * 0.7f);
-            Text(content.Node, "Label", text!, new Vector2(left / 2f, 0), labelSize, fontSize, TextLight, shadow: true);
+            var labelSize = new Vector2(size.X - 40f - (icon != null ? iconSize + gap : 0f), size.Y * 0.7f);
+            Text(content.Node, "Label", text!, new Vector2(left + textWidth / 2f, 0), labelSize, fontSize, TextLight, shadow: true);
         }
         return button;
     }
@@ -138,7 +143,7 @@ internal static class UiKit
     /// The frame every dialog shares: a full-screen root, a dimmed backdrop that takes every press, and the panel
     /// (the scaling layer) with a ribbon title. Returns the panel's rectangle.
     /// </summary>
-    public static UiRect DialogFrame(Node root, string? title, Vector2 size, string panel = "ui/Panel")
+    public static UiRect DialogFrame(Node root, string? title, Vector2 size, float ribbonWidth = 720f, string panel = "ui/Panel")
     {
         root.Add<UiRect>().Stretch();
         var backdrop = InputBlocker.Create(root, "Backdrop");
@@ -149,7 +154,7 @@ internal static class UiKit
         image.BorderScale = 1.5f;
         if (title != null)
         {
-            var ribbon = Panel(layer.Node, "Ribbon", "ui/Ribbon", new Vector2(0, size.Y / 2f), new Vector2(Math.Min(size.X * 0.7f, 720f), 130f),
+            var ribbon = Panel(layer.Node, "Ribbon", "ui/Ribbon", new Vector2(0, size.Y / 2f), new Vector2(Math.Min(size.X * 0.7f, ribbonWidth), 130f),
                 Color.FromHex("#E53935"));
             ribbon.BorderScale = 1.5f;
             ribbon.RaycastTarget = false;
@@ -157,6 +162,15 @@ internal static class UiKit
                 TextLight, shadow: true);
         }
         return layer;
+    }
+
+    /// <summary>A slowly turning glow behind a reward icon.</summary>
+    public static Image Glow(Node parent, Vector2 position, float size)
+    {
+        var glow = Icon(parent, "Glow", "ui/Glow", position, size);
+        glow.Color = new Color(1f, 1f, 1f, 0.85f);
+        glow.Transform.RotateTo(-360f, 9f).SetEase(Ease.Linear).SetLoops(-1);
+        return glow;
     }
 
     /// <summary>The round red close button at the panel's top-right corner.</summary>

@@ -3,7 +3,7 @@ using Nuvo;
 
 namespace App;
 
-public sealed partial class LevelScene
+public partial class LevelScene
 {
     /// <summary>Hearts a revive after a watched advertisement gives the hero.</summary>
     public const int REVIVE_HEARTS = 2;

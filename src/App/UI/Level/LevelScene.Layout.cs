@@ -7,7 +7,7 @@ using Engine.UI;
 
 namespace App;
 
-public sealed partial class LevelScene
+public partial class LevelScene
 {
     /// <summary>The layouts the remote "level_layout" value picks from: 0 stats down the left, 1 (the default) stats along the top.</summary>
     public const int LAYOUT_COUNT = 2;
@@ -82,6 +82,7 @@ public sealed partial class LevelScene
             _midHelperClockButton = mid,
             _bg = bg,
             _cameraRig = rig,
+            _built = true,
         };
         root.Add(controller);
         return root;

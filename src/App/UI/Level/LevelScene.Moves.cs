@@ -3,7 +3,7 @@ using Nuvo;
 
 namespace App;
 
-public sealed partial class LevelScene
+public partial class LevelScene
 {
     /// <summary>Seconds of each half of a scene change's fade.</summary>
     public const float FADE_SECONDS = 0.3f;

@@ -5,7 +5,7 @@ using Nuvo;
 
 namespace App;
 
-public sealed partial class LevelScene
+public partial class LevelScene
 {
     /// <summary>The banner's three beats: grow in, hold, shrink away (2.5 s in all).</summary>
     public const float INTRO_IN = 0.5f, INTRO_HOLD = 1.5f, INTRO_OUT = 0.5f;
@@ -14,7 +14,7 @@ public sealed partial class LevelScene
     /// The whole opening of a level: the banner, then the intro-helper offer (every level but the first) or the
     /// tutorial bubbles (the first level), then the on-screen controls.
     /// </summary>
-    public async Task ShowFlows()
+    public virtual async Task ShowFlows()
     {
         await ShowIntro();
         if (_level > 0) await ShowIntroHelper();

@@ -17,7 +17,7 @@ namespace App;
 /// everything on screen around it: the heads-up display layout, the on-screen controls, the intro banner, the
 /// helper offers and the dialogs. A replay or the next level loads the scene anew.
 /// </summary>
-public sealed partial class LevelScene : Component
+public partial class LevelScene : Component
 {
     public const string SCENE_NAME = "LevelScene";
 
@@ -45,6 +45,7 @@ public sealed partial class LevelScene : Component
     private MidHelperButton _midHelperClockButton = null!;
     private SpriteRenderer? _bg;
     private CameraRig2D? _cameraRig;
+    private bool _built;
     private bool _initialized;
     private int _level;
     private IAdsManager _adsManager = null!;
@@ -116,9 +117,10 @@ public sealed partial class LevelScene : Component
     internal Canvas Canvas => _canvas;
 
     /// <summary>Starts a level play: the play counter and start events, the level itself (paused until its opening lets it run), the helper offers.</summary>
-    public void LoadLevel(int level)
+    public virtual void LoadLevel(int level)
     {
         _level = level;
+        if (!IsBuilt) return;
         _logManager.Log("");
         _levelId = _levelService.CurrentLevelId;
         _levelService.CurrentLevelId = _levelId + 1;
@@ -155,8 +157,15 @@ public sealed partial class LevelScene : Component
     /// <summary>Forwards a speech bubble to the hero.</summary>
     public void ShowTutorial(float duration, CharacterDialog[] items) => _levelView.ShowTutorial(duration, items);
 
+    /// <summary>
+    /// Made by <see cref="Build"/> with its level view and display. A controller made any other way (a stand-in
+    /// that a front-end test derives to record the level-entry calls) has nothing to set up or run.
+    /// </summary>
+    protected bool IsBuilt => _built;
+
     protected override void OnCreate()
     {
+        if (!IsBuilt) return;
         Initialize();
         // Nothing runs before a level is loaded: an empty level reads 0 s left, which would fail it at once and
         // turn the clock red for good.
@@ -215,7 +224,7 @@ public sealed partial class LevelScene : Component
 
     protected override void OnUpdate(float dt)
     {
-        if (IsPaused) return;
+        if (!IsBuilt || IsPaused) return;
         _elapsed += dt;
         var remaining = _levelView.RemainingTime;
         if (remaining <= MID_HELPER_SECONDS && !_triggerMidHelperClock)

@@ -21,6 +21,8 @@ public abstract class BalanceBar : Component
     private bool _initialized;
     private int _amount;
     private ValueTween<int>? _tween;
+    private Transform? _icon;
+    private ValueTween<Vector2>? _bump;
 
     /// <summary>Run by the plus button; does nothing until the menu or the shop sets it.</summary>
     public Action PlusPressedCallback { get; set; } = () => { };
@@ -74,6 +76,16 @@ public abstract class BalanceBar : Component
         // A new balance during a count restarts the count from the number shown now.
         _tween?.Kill();
         _tween = Node.TweenValue(() => Amount, v => Amount = v, balance, COUNT_DURATION);
+        Bump();
+    }
+
+    // The currency icon pops when a new balance arrives, so the eye finds the bar that changed.
+    private void Bump()
+    {
+        if (_icon == null) return;
+        _bump?.Kill();
+        _icon.LocalScale = new Vector2(1.3f);
+        _bump = _icon.ScaleTo(1f, 0.35f).SetEase(Ease.OutBack);
     }
 
     private void RefreshText() => _amountText.Text = string.Format("{0}", _amount);
@@ -84,9 +96,9 @@ public abstract class BalanceBar : Component
         var rect = UiKit.Element(parent, name, position, new Vector2(400, 100), anchor);
         var frame = UiKit.AddImage(rect.Node, "ui/BalanceBar", new Color(0f, 0f, 0f, 0.4f), sliced: true);
         frame.RaycastTarget = false;
-        UiKit.Icon(rect.Node, "Icon", icon, new Vector2(-190, 0), 120f);
+        var iconImage = UiKit.Icon(rect.Node, "Icon", icon, new Vector2(-190, 0), 120f);
         var text = UiKit.Text(rect.Node, "AmountText", "0", new Vector2(0, 2), new Vector2(230, 70), 50f, UiKit.TextLight, shadow: true);
-        var bar = new T { _amountText = text };
+        var bar = new T { _amountText = text, _icon = iconImage.Transform };
         UiKit.RoundButton(rect.Node, "PlusButton", UiKit.ButtonColor.Green, "icon/Plus", new Vector2(175, 0), 84f, bar.OnPlusButtonPressed);
         rect.Node.Add(bar);
         return bar;

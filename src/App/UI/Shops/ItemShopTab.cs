@@ -86,8 +86,12 @@ public sealed class ItemShopTab : Component
     internal static ItemShopTab Build(Node parent, string name, ShopDialog.TabType type, Vector2 position, Vector2 size)
     {
         var rect = UiKit.Element(parent, name, position, size);
-        UiKit.AddImage(rect.Node, "ui/Tab/Off", Color.FromHex("#3949AB"), sliced: true).BorderScale = 1.2f;
+        // Dark tabs and an orange highlight, so the cyan and white labels both read.
+        var back = UiKit.AddImage(rect.Node, "ui/Tab/Off", Color.FromHex("#3949AB"), sliced: true);
+        back.BorderScale = 1.2f;
+        back.Color = Color.FromHex("#4A5A9C");
         var highlight = UiKit.AddImage(UiKit.Fill(rect.Node, "Highlight").Node, "ui/Tab/On", Color.FromHex("#FB8C00"), sliced: true);
+        highlight.Color = Color.FromHex("#FF9A2E");
         highlight.BorderScale = 1.2f;
         highlight.RaycastTarget = false;
         var text = UiKit.Text(rect.Node, "Text", "", new Vector2(0, 4), size - new Vector2(60, 40), 44f, UiKit.TextLight, shadow: true);

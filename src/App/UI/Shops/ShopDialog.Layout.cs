@@ -9,11 +9,11 @@ public sealed partial class ShopDialog
     internal static Node Build()
     {
         var root = new Node("ShopDialog");
-        var layer = UiKit.DialogFrame(root, "SHOP", new Vector2(1640, 940));
+        var layer = UiKit.DialogFrame(root, "SHOP", new Vector2(1640, 940), ribbonWidth: 500f);
         layer.AnchoredPosition = new Vector2(0, -40);
         var dialog = new ShopDialog { _dialogLayer = layer };
-        dialog._goldBar = GoldBar.Create(layer.Node, new Vector2(0.5f, 0.5f), new Vector2(-560, 470));
-        dialog._gemBar = GemBar.Create(layer.Node, new Vector2(0.5f, 0.5f), new Vector2(500, 470));
+        dialog._goldBar = GoldBar.Create(layer.Node, new Vector2(0.5f, 0.5f), new Vector2(-570, 470));
+        dialog._gemBar = GemBar.Create(layer.Node, new Vector2(0.5f, 0.5f), new Vector2(520, 470));
 
         var tabSize = new Vector2(460, 110);
         for (var i = 0; i < TabOrder.Length; i++)
