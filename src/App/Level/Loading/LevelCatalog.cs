@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Engine.Assets;
+using Engine.Diagnostics;
 using Engine.Tiles;
 
 namespace App;
@@ -38,6 +39,11 @@ public sealed class LevelCatalog
         var entries = ParseList(text, LIST_PATH);
         var levels = new List<LevelConfig>(entries.Count);
         for (var i = 0; i < entries.Count; i++) levels.Add(Build(entries[i], i));
+#if DEBUG
+        // Authoring slips show up while the levels are being made; a shipped build trusts the tested maps.
+        for (var i = 0; i < levels.Count; i++)
+            foreach (var problem in LevelValidator.Validate(levels[i], i, levels[i].MapPath)) Log.Warning(problem);
+#endif
         return levels;
     }
 

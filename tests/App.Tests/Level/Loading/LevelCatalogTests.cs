@@ -69,6 +69,8 @@ public sealed class LevelCatalogTests
     {
         var host = LevelFixture.NewHost();
         LevelPlayScene.Register(host.Loop);
+        // The native layer is process-wide: start it on this test's loop, not on one an earlier test left behind.
+        Nuvo.PluginManager.InitializePlugins(new Nuvo.Host.SimulatedHost(host.Loop), host.Loop);
         host.Loop.Assets.RegisterText(LevelCatalog.LIST_PATH, "{");
         using var log = Log.Capture();
         LevelView? view = null;
@@ -80,7 +82,32 @@ public sealed class LevelCatalogTests
         });
         host.RunUntil(() => done, 30, "the level load");
         Assert.Null(view);
-        var error = Assert.Single(log.Errors);
+        var error = Assert.Single(log.Errors.Where(e => e.Message.StartsWith("Cannot load level file")));
+        Assert.Single(log.Errors);
         Assert.StartsWith("Cannot load level file 'Levels/levels.json': not valid JSON", error.Message);
+    }
+
+    [Fact]
+    public void The_play_scene_starts_a_shipped_level_unpaused_with_the_hero_followed()
+    {
+        var host = LevelFixture.NewHost();
+        LevelPlayScene.Register(host.Loop);
+        Nuvo.PluginManager.InitializePlugins(new Nuvo.Host.SimulatedHost(host.Loop), host.Loop);
+        using var log = Log.Capture();
+        LevelView? view = null;
+        var done = false;
+        host.Run(async () =>
+        {
+            view = await LevelPlayScene.Load(host.Loop, 3);
+            done = true;
+        });
+        host.RunUntil(() => done, 30, "the level load");
+        Assert.NotNull(view);
+        Assert.Equal((3, false), (view!.Level, view.IsPaused));
+        var elapsed = view.Elapsed;
+        host.RunFor(1);
+        Assert.True(view.Elapsed > elapsed);
+        Assert.NotNull(view.LevelManager.CharacterManager.Character);
+        Assert.Empty(log.Errors);
     }
 }

@@ -18,7 +18,7 @@ internal sealed class LevelFixture : IDisposable
 {
     private static readonly Lazy<List<LevelConfig>> ShippedLevels = new(() => new LevelCatalog(NewHost().Loop.Assets).LoadAll());
 
-    public readonly HeadlessHost Host = NewHost();
+    public readonly HeadlessHost Host;
     public readonly LevelAudio Audio = new();
     public readonly DefaultShopBoosterManager Shop = new(new DefaultDataManager(new MemoryPreferences()));
     public readonly LevelView View;
@@ -28,6 +28,9 @@ internal sealed class LevelFixture : IDisposable
 
     public LevelFixture(IReadOnlyList<ILevelConfig>? levels = null, IRandomManager? random = null, string? tuning = null)
     {
+        // Colliders join the world of the loop made last: read the shared levels first, then make this level's loop.
+        levels ??= Shipped;
+        Host = NewHost();
         ServiceLocator.Provide(Audio);
         ServiceLocator.Provide(Shop);
         var data = new DefaultDataManager(new MemoryPreferences());
@@ -47,9 +50,9 @@ internal sealed class LevelFixture : IDisposable
         var assets = Host.Loop.Assets;
         View.Configure(new LevelViewSetup
         {
-            Levels = levels ?? Shipped,
+            Levels = levels,
             ConfigManager = DefaultConfigManager.Parse(tuning ?? assets.LoadText(DefaultConfigManager.ASSET_PATH), "tuning"),
-            EntityCreator = Creator.Value,
+            EntityCreator = LevelTemplates.Create(assets),
             RenderLayer = entityView,
             RandomManager = random ?? new DefaultRandomManager(new Random(7)),
         });
@@ -69,9 +72,6 @@ internal sealed class LevelFixture : IDisposable
 
     /// <summary>The game's forty levels, read once per test run.</summary>
     public static List<LevelConfig> Shipped => ShippedLevels.Value;
-
-    /// <summary>Templates build fresh nodes per instance, so one creator serves every fixture.</summary>
-    private static Lazy<DefaultEntityCreator> Creator => new(() => LevelTemplates.Create(NewHost().Loop.Assets));
 
     public int StatsChanged;
 
