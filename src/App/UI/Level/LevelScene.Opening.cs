@@ -86,17 +86,7 @@ public partial class LevelScene
         _analyticsManager.LogEvent("conv_level_intro_helper_" + number + "_begin");
         var success = false;
         if (cost == 0)
-        {
-            var block = await BlockDialog.Show(_canvas);
-            var (ok, message) = await _adsManager.ShowRewardedAd();
-            block.Hide();
-            if (ok) success = true;
-            else
-            {
-                var info = await InfoDialog.Show(_canvas);
-                info.Content = message;
-            }
-        }
+            success = await RewardedAdFlow.Run(_canvas, _adsManager, () => { });
         else if (_storeManager.GetBalance("gold") < cost)
         {
             var dialog = await NotEnoughDialog.Show(_canvas);
@@ -124,7 +114,7 @@ public partial class LevelScene
         {
             case NotEnoughDialog.Result.Close:
             case NotEnoughDialog.Result.WatchAds:
-                // The dialog credits its own advertisement reward; the gold shown follows on the next offer press.
+                // The dialog credits its own advertisement reward; show the balance it leaves.
                 ShowGold();
                 break;
             case NotEnoughDialog.Result.GoToShop:
@@ -146,20 +136,13 @@ public partial class LevelScene
         var type = button.Type;
         var number = ((int)type).ToString(CultureInfo.InvariantCulture);
         _analyticsManager.LogEvent("conv_level_mid_helper_" + number + "_begin");
-        var block = await BlockDialog.Show(_canvas);
-        var (ok, message) = await _adsManager.ShowRewardedAd();
-        block.Hide();
-        if (ok)
+        // The level keeps running behind the blocker while the advertisement plays.
+        await RewardedAdFlow.Run(_canvas, _adsManager, () =>
         {
             _analyticsManager.LogEvent("conv_level_mid_helper_" + number);
             _levelView.ApplyMidHelper(type);
             _usedMidHelpers[type] = _usedMidHelpers.GetValueOrDefault(type) + 1;
             button.Node.SetActive(false);
-        }
-        else
-        {
-            var info = await InfoDialog.Show(_canvas);
-            info.Content = message;
-        }
+        });
     }
 }
