@@ -220,4 +220,18 @@ public sealed class LevelSceneEndingTests
         Assert.Equal(12, failed.Parameters["level"]);
         Assert.Equal(700, s.F.Store.GetBalance("gold"));
     }
+
+    [Fact]
+    public void Running_out_of_time_fails_the_level_through_the_failed_dialog()
+    {
+        using var s = new SceneFixture(duration: 2f);
+        var scene = s.Play(1);
+
+        WaitForDialog<LevelFailedDialog>(s, "the failed dialog after the time-out");
+
+        Assert.Equal("time_out", s.F.Analytics.Last<PlayFailEvent>().Reason);
+        Assert.Equal("0:00", s.Clock);
+        Assert.True(scene.IsPaused);
+        Assert.InRange(s.F.Analytics.Last<PlayFailEvent>().Duration, 4400, 4700);
+    }
 }
