@@ -59,6 +59,7 @@ internal sealed class MapFixture
         }));
         Creator.Register<Monster>(() => Make<Monster>("Monster", n => n.Add<MonsterProbe>()));
         Creator.Register<TestBoss>(() => Make<TestBoss>("Boss", null));
+        Creator.Register<MonsterDie>(() => Make<MonsterDie>("MonsterDie", null));
     }
 
     public const float HERO_RADIUS = 0.4f;

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.UI;
+using Nuvo;
+
+namespace App;
+
+/// <summary>
+/// The booster tab: six packs of shop boosters, each bought with gold or by watching a rewarded advertisement.
+/// Its funnel events are the shops' only analytics.
+/// </summary>
+public sealed class BoosterShopLayer : ShopDialog.ShopLayer
+{
+    /// <summary>The rows in order: type, description, gold cost, boosters added.</summary>
+    public static readonly IReadOnlyList<(BoosterType Type, string Description, int Cost, int Amount)> Rows =
+    [
+        (BoosterType.Heart, "Extra lives potions", 400, 5),
+        (BoosterType.Shield, "Shield", 400, 4),
+        (BoosterType.ThroughSoftBlock, "Soft block pass", 400, 2),
+        (BoosterType.ThroughBomb, "Bomb pass", 400, 2),
+        (BoosterType.Fire, "Fire up", 400, 2),
+        (BoosterType.Bomb, "Bomb up", 400, 2),
+    ];
+
+    private readonly List<BoosterShopItem> _items = new();
+    private Canvas? _canvas;
+    private bool _initialized;
+    private IStoreManager _storeManager = null!;
+    private IShopBoosterManager _shopBoosterManager = null!;
+    private IAdsManager _adsManager = null!;
+    private IAnalyticsManager _analyticsManager = null!;
+    private IAudioManager _audioManager = null!;
+
+    public override Canvas? Canvas
+    {
+        get => _canvas;
+        set => _canvas = value;
+    }
+
+    public override void SetActive(bool active) => Node.SetActive(active);
+
+    protected override void OnCreate() => Initialize();
+
+    private void Initialize()
+    {
+        if (_initialized) return;
+        _initialized = true;
+        _adsManager = ServiceLocator.Resolve<IAdsManager>();
+        _storeManager = ServiceLocator.Resolve<IStoreManager>();
+        _shopBoosterManager = ServiceLocator.Resolve<IShopBoosterManager>();
+        _analyticsManager = ServiceLocator.Resolve<IAnalyticsManager>();
+        _audioManager = ServiceLocator.Resolve<IAudioManager>();
+        for (var i = 0; i < _items.Count && i < Rows.Count; i++)
+        {
+            var (type, description, cost, amount) = Rows[i];
+            var item = _items[i];
+            item.Type = type;
+            item.Amount = amount;
+            item.Cost = string.Format("{0}", cost);
+            item.Description = description;
+            item.BtnBuyPressedCallback = () => Utils.NoAwait(() => BuyWithGold(type, cost, amount));
+            item.BtnWatchAdsPressedCallback = () => WatchAds(type, amount);
+        }
+    }
+
+    private async Task BuyWithGold(BoosterType type, int cost, int amount)
+    {
+        var number = (int)type;
+        _analyticsManager.LogEvent(string.Format("conv_booster_buy_{0}_begin", number));
+        if (_storeManager.GetBalance(StoreItemId.Gold) >= cost)
+        {
+            _storeManager.AddBalance(StoreItemId.Gold, -cost);
+            _shopBoosterManager.BuyBooster(type, amount);
+            _audioManager.PlaySound(Audio.BuyingSuccess);
+            _analyticsManager.LogEvent(string.Format("conv_booster_buy_{0}", number));
+            return;
+        }
+        var canvas = RequireCanvas();
+        var dialog = await NotEnoughDialog.Show(canvas);
+        dialog.Type = NotEnoughDialog.DialogType.NotEnoughCoin;
+        dialog.DidHideCallback = result => ShopFollowUp.AfterNotEnough(this, canvas, result, ShopDialog.TabType.Gold,
+            RewardInfoDialog.DialogType.RewardCoin);
+    }
+
+    private void WatchAds(BoosterType type, int amount)
+    {
+        var number = (int)type;
+        _analyticsManager.LogEvent(string.Format("conv_booster_ads_{0}_begin", number));
+        Utils.NoAwait(() => RewardedAdFlow.Run(RequireCanvas(), _adsManager, () =>
+        {
+            _analyticsManager.LogEvent(string.Format("conv_booster_ads_{0}", number));
+            _shopBoosterManager.BuyBooster(type, amount);
+            _audioManager.PlaySound(Audio.BuyingSuccess);
+        }));
+    }
+
+    private Canvas RequireCanvas() => _canvas ?? throw new InvalidOperationException("The booster shop has no canvas to open its dialogs under.");
+
+    /// <summary>The tab's layout: two rows of three cards.</summary>
+    internal static BoosterShopLayer Build(Node parent)
+    {
+        var rect = UiKit.Fill(parent, "BoosterShopLayer");
+        var layer = new BoosterShopLayer();
+        var size = new Vector2(460, 330);
+        for (var i = 0; i < Rows.Count; i++)
+        {
+            var position = new Vector2(-480 + (i % 3) * 480, 175 - (i / 3) * 350);
+            layer._items.Add(BoosterShopItem.Build(rect.Node, $"Booster{Rows[i].Type}", position, size));
+        }
+        rect.Node.Add(layer);
+        return layer;
+    }
+}
