@@ -12,11 +12,12 @@ namespace Bench.Level;
 /// <summary>
 /// A whole level world in play on a 17 x 13 grid: a wall ring, hard pillars, a soft block between each two
 /// crossings of the outer corridor ring, the game's tuning and pictures, the hero on scripted input (walk, plant,
-/// step away, repeat: <see cref="HeroRoute"/>), eight monsters of walking kinds (bouncers and chasers; one that
-/// eats bombs), and a camera rig. The game loop runs frames of 1/60 s; the level steps inside them, as the level
+/// step away, repeat: <see cref="HeroRoute"/>), eight walkers and a camera rig. The walkers are the game's
+/// monsters (bouncers and chasers, one that eats bombs; fire hurts them) or the bench's own plain walkers
+/// (<see cref="PlainWalker"/>: bodies going from cell to cell under no monster rules). The game loop runs frames of 1/60 s; the level steps inside them, as the level
 /// view drives it, so tweens, skeletons, sprite animations and the camera shake run too.
 /// To stay in play for ever, the hero has hearts to spare (a hit still stuns it), a burnt monster is replaced at
-/// a free start cell, and the soft block across the ring from the hero's bomb is rebuilt when its cell is free.
+/// a free start cell (its configuration, with its strategy, is new, as a spawner's is), and the soft block across the ring from the hero's bomb is rebuilt when its cell is free.
 /// </summary>
 internal sealed class LevelWorldScene
 {
@@ -50,12 +51,17 @@ internal sealed class LevelWorldScene
     private readonly CountingAudio _audio = new();
     private readonly Vector2[] _softCells;
     private readonly Action<Monster> _initializeWalker;
+    private readonly Action<PlainWalker> _initializePlainWalker;
+    private readonly WalkerKind _kind;
+    private readonly int _walkers;
     private int _nextWalker;
     private int _spawnIndex;
     private int _rebuiltFor = -1;
 
-    public LevelWorldScene()
+    public LevelWorldScene(WalkerKind kind = WalkerKind.Monsters, int walkers = WALKERS)
     {
+        _kind = kind;
+        _walkers = walkers;
         PhysicsLayers.Reset();
         LevelPhysicsLayers.Configure();
         ServiceLocator.Provide(_audio);
@@ -64,6 +70,7 @@ internal sealed class LevelWorldScene
         MapObjectTemplates.Register(creator, _loop.Assets);
         HeroTemplates.Register(creator, _loop.Assets);
         CreatureTemplates.Register(creator, _loop.Assets);
+        creator.Register<PlainWalker>(PlainWalker.CreateTemplate);
 
         var view = _loop.Scene.CreateRoot("EntityView");
         var physics = PhysicsWorld.For(_loop);
@@ -109,7 +116,8 @@ internal sealed class LevelWorldScene
         _heroes.Push();
 
         _initializeWalker = InitializeWalker;
-        for (var i = 0; i < WALKERS; i++) SpawnWalker();
+        _initializePlainWalker = walker => walker.Transform.LocalPosition2 = WalkerStarts[_spawnIndex];
+        for (var i = 0; i < _walkers; i++) SpawnWalker();
 
         _loop.Scene.CreateRoot("Level").Add(new LevelDriver(this));
         _loop.Frame(0f);
@@ -120,7 +128,9 @@ internal sealed class LevelWorldScene
 
     public HeroRoute Route => _route;
 
-    public int Walkers => _entities.FindEntities<Monster>().Count;
+    public int FireLength => _heroes.BoosterManager.GetStackableBooster(BoosterType.Fire);
+
+    public int Walkers => _entities.FindEntities<Monster>().Count + _entities.FindEntities<PlainWalker>().Count;
 
     public int Sounds(App.Audio id) => _audio.Count(id);
 
@@ -131,6 +141,18 @@ internal sealed class LevelWorldScene
         _heroes.BoosterManager.SetStackableBooster(BoosterType.Heart, HEARTS);
         for (var i = 0; i < FRAMES_PER_RUN; i++) _loop.Frame(FRAME);
         return Steps - before;
+    }
+
+    /// <summary>One frame of 1/60 s.</summary>
+    public void Frame() => _loop.Frame(FRAME);
+
+    /// <summary>What the hero is doing, for a line of a probe's log.</summary>
+    public string Describe()
+    {
+        var hero = _heroes.Character;
+        var boosters = _heroes.BoosterManager;
+        return $"hero at {_heroes.Position}, animation {hero?.Node.GetInChildren<CharacterRenderer>()?.Animation}, skull {boosters.SkullBooster}, " +
+            $"bombs {_entities.FindEntities<Bomb>().Count}, fires {_entities.FindEntities<BombFire>().Count}, items {_entities.FindEntities<BoosterBlock>().Count}, stunned {_heroes.IsStunning}, shield {_heroes.IsShieldActive}";
     }
 
     /// <summary>The corridor crossings next to the wall ring, counter-clockwise from the bottom-left corner.</summary>
@@ -159,7 +181,7 @@ internal sealed class LevelWorldScene
     {
         _route.Advance(delta);
         _hub.ProcessUpdate(delta);
-        if (Walkers < WALKERS) SpawnWalker();
+        if (Walkers < _walkers) SpawnWalker();
         var across = (_route.Segment + _softCells.Length / 2) % _softCells.Length;
         if (across != _rebuiltFor && TryRebuild(_softCells[across])) _rebuiltFor = across;
     }
@@ -181,7 +203,8 @@ internal sealed class LevelWorldScene
             _nextWalker = (_nextWalker + 1) % WalkerStarts.Length;
             if (IsCrowded(WalkerStarts[i], 2f)) continue;
             _spawnIndex = i;
-            ParseUtils.CreateEntity(_hub, _initializeWalker);
+            if (_kind == WalkerKind.Monsters) ParseUtils.CreateEntity(_hub, _initializeWalker);
+            else ParseUtils.CreateEntity(_hub, _initializePlainWalker);
             return;
         }
     }
@@ -198,6 +221,9 @@ internal sealed class LevelWorldScene
         var monsters = _entities.FindEntities<Monster>();
         for (var i = 0; i < monsters.Count; i++)
             if (Vector2.Distance(monsters[i].Transform.LocalPosition2, cell) < radius) return true;
+        var plain = _entities.FindEntities<PlainWalker>();
+        for (var i = 0; i < plain.Count; i++)
+            if (Vector2.Distance(plain[i].Transform.LocalPosition2, cell) < radius) return true;
         return false;
     }
 

@@ -28,8 +28,33 @@ internal static class ProbeRuns
             scene.Run();
             Console.WriteLine($"first minute: {wall.Elapsed.TotalSeconds:F2} s wall");
             Report(scene);
-            AllocationProbe.Measure("level world minute", () => scene.Run(), warm: 1, rounds: 20);
+            AllocationProbe.Measure("level world minute", () => scene.Run(), warm: 6, rounds: 60);
             Report(scene);
+        }
+        if (Wanted("alone") || Wanted("minutes") || Wanted("plain"))
+        {
+            var scene = Wanted("alone") ? new LevelWorldScene(walkers: 0)
+                : new LevelWorldScene(Wanted("plain") ? WalkerKind.Plain : WalkerKind.Monsters);
+            for (var i = 0; i < 12; i++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                scene.Run();
+                Console.WriteLine($"minute {i + 1}: {GC.GetAllocatedBytesForCurrentThread() - before} B, fire length {scene.FireLength}");
+            }
+            Report(scene);
+        }
+        if (Wanted("frames"))
+        {
+            // Names the frames that still allocate once the pools have grown, with what was going on.
+            var scene = new LevelWorldScene(names.Contains("monsters") ? WalkerKind.Monsters : WalkerKind.Plain);
+            for (var i = 0; i < 10; i++) scene.Run();
+            for (var f = 0; f < 20 * LevelWorldScene.FRAMES_PER_RUN; f++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                scene.Frame();
+                var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+                if (bytes > 0) Console.WriteLine($"frame {f}: {bytes} B; {scene.Describe()}");
+            }
         }
         if (Wanted("walk"))
         {
