@@ -28,7 +28,7 @@ public class ObserverManager<T> : IObserverManager<T>
 
     public void DispatchEvent(Action<T> dispatcher) => DispatchEvent(dispatcher, static (observer, d) => d(observer));
 
-    /// <summary>Applies the dispatcher to a snapshot of the registered records, passing it <paramref name="argument"/>.</summary>
+    /// <inheritdoc/>
     public void DispatchEvent<TArg>(TArg argument, Action<T, TArg> dispatcher)
     {
         var count = _observers.Count;
