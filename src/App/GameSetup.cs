@@ -1,16 +1,29 @@
+using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Platform;
 
 namespace App;
 
-/// <summary>Builds the game into a loop: content that is made by code, the scenes, and the first scene to show.</summary>
+/// <summary>Builds the game into a loop: content made by code, the scenes, and the first scene to show.</summary>
 public static class GameSetup
 {
     public static void Configure(GameLoop loop, HostOptions options)
     {
         RegisterAudio(loop);
-        loop.Scenes.Register(StartScreen.SCENE_NAME, StartScreen.Build);
-        loop.Scenes.LoadScene(StartScreen.SCENE_NAME);
+        FrontEnd.Register(loop);
+        LevelSceneSetup.Register(loop);
+        LevelPlayScene.Register(loop);
+        if (options.Level is { } level)
+        {
+            // A level on its own, straight from the command line, with keyboard control. Started inside the first
+            // frame so that its awaits resume on the main thread.
+            loop.Context.Post(_ => Nuvo.Utils.NoAwait(async () =>
+            {
+                if (await LevelPlayScene.Load(loop, level) == null) Log.Error($"Level {level} was not started.");
+            }), null);
+            return;
+        }
+        FrontEnd.Start(loop);
     }
 
     /// <summary>Every sound is synthesised on first use; music renders in the background so start-up does not wait for it.</summary>

@@ -1,0 +1,6 @@
+namespace App;
+
+public interface ITileMatcher
+{
+    bool Match(TileType tile);
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Engine.CameraRig;
+using Engine.Diagnostics;
+using Engine.Loop;
+using Engine.Maths;
+using Engine.Rendering;
+using Engine.Scenes;
+
+namespace App;
+
+/// <summary>
+/// A level in the window on its own: the level view with keyboard control and the camera following the hero,
+/// over the level's background picture. Broken level data is logged as one error and the level does not start.
+/// </summary>
+public static class LevelPlayScene
+{
+    public const string SCENE_NAME = "LevelPlay";
+    public const float CAMERA_HALF_HEIGHT = 6f;
+    public const int BACKGROUND_SORTING_ORDER = -200;
+
+    /// <summary>Registers the scene; the world is built when a level is loaded into it.</summary>
+    public static void Register(GameLoop loop) => loop.Scenes.Register(SCENE_NAME, Build);
+
+    /// <summary>
+    /// Starts the game's services (once per loop), loads the scene and starts the level, unpaused. Completes with
+    /// the view, or null when the level could not be started (the reason is in the log).
+    /// </summary>
+    public static async Task<LevelView?> Load(GameLoop loop, int level)
+    {
+        try
+        {
+            // Started on its own, the level brings up the native layer and the services as the splash would.
+            if (!Nuvo.PluginManager.IsInitialized) Nuvo.PluginManager.InitializePlugins(new Nuvo.Host.SimulatedHost(loop), loop);
+            await ServiceUtils.Initialize(loop);
+            var catalog = new LevelCatalog(loop.Assets);
+            var levels = catalog.LoadAll();
+            if (level < 0 || level >= levels.Count)
+            {
+                Log.Error($"There is no level {level}: the game has levels 0 to {levels.Count - 1}.");
+                return null;
+            }
+            var tuning = DefaultConfigManager.Parse(loop.Assets.LoadText(DefaultConfigManager.ASSET_PATH), DefaultConfigManager.ASSET_PATH);
+            var root = loop.Scenes.LoadScene(SCENE_NAME);
+            var view = root.GetInChildren<LevelView>()!;
+            var rig = root.Find("Camera")!.Get<CameraRig2D>();
+            view.Configure(new LevelViewSetup
+            {
+                Levels = levels,
+                ConfigManager = tuning,
+                EntityCreator = LevelTemplates.Create(loop.Assets),
+                RenderLayer = root.Find("EntityView")!,
+                CameraRig = rig,
+            });
+            view.InputDetector = new KeyboardInputDetector(loop);
+            view.LoadLevel(level);
+            ShowBackground(root, levels[level]);
+            view.IsPaused = false;
+            Log.Info($"Level {level} started ({levels[level].TileMap.Width}x{levels[level].TileMap.Height}).");
+            return view;
+        }
+        catch (LevelLoadException e)
+        {
+            Log.Error(e.Message);
+            return null;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Level {level} could not be started: {e.Message}");
+            Log.Error(e.StackTrace ?? "");
+            return null;
+        }
+    }
+
+    private static Node Build(Scene scene)
+    {
+        var root = new Node(SCENE_NAME);
+        var cameraNode = root.CreateChild("Camera");
+        var camera = cameraNode.Add<Camera2D>();
+        camera.OrthographicSize = CAMERA_HALF_HEIGHT;
+        camera.BackgroundColor = Color.FromHex("#1E2A1E");
+        cameraNode.Add<CameraRig2D>().Camera = camera;
+        root.CreateChild("EntityView");
+        root.CreateChild("LevelView").Add<LevelView>();
+        return root;
+    }
+
+    /// <summary>The level's picture fills the view behind the map and moves with the camera.</summary>
+    private static void ShowBackground(Node root, ILevelConfig config)
+    {
+        if (config.Bg is not { } sprite) return;
+        var node = root.Find("Camera")!.CreateChild("Background");
+        node.Transform.LocalPosition = new Vector3(0f, 0f, 10f);
+        var size = sprite.WorldSize;
+        var viewHeight = 2f * CAMERA_HALF_HEIGHT;
+        var scale = MathF.Max(viewHeight * 16f / 9f / size.X, viewHeight / size.Y) * 1.05f;
+        node.Transform.LocalScale = new Vector2(scale, scale);
+        var renderer = node.Add<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.SortingOrder = BACKGROUND_SORTING_ORDER;
+    }
+}

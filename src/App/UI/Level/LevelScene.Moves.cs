@@ -1,0 +1,150 @@
+using Engine.Diagnostics;
+using Nuvo;
+
+namespace App;
+
+public partial class LevelScene
+{
+    /// <summary>Seconds of each half of a scene change's fade.</summary>
+    public const float FADE_SECONDS = 0.3f;
+
+    private const string MENU_SCENE = "MenuScene";
+    private const string MAP_SCENE = "MapScene";
+
+    public void OnPauseButtonPressed()
+    {
+        _logManager.Log("");
+        _analyticsManager.LogEvent(new ClickEvent { Button = "pause" });
+        _analyticsManager.LogEvent("conv_level_pause");
+        _audioManager.PlaySound(Audio.Click);
+        Utils.NoAwait(ShowPauseDialog);
+    }
+
+    public void OnBoosterButtonPressed()
+    {
+        _logManager.Log("");
+        _analyticsManager.LogEvent(new ClickEvent { Button = "booster" });
+        _audioManager.PlaySound(Audio.Click);
+        IsPaused = true;
+        Utils.NoAwait(async () =>
+        {
+            var shop = await ShopDialog.Show(_canvas);
+            shop.ShowTab(ShopDialog.TabType.Booster);
+            shop.DidHideCallback = () =>
+            {
+                _levelView.ApplyShopBooster();
+                IsPaused = false;
+            };
+        });
+    }
+
+    private async Task ShowPauseDialog()
+    {
+        IsPaused = true;
+        var dialog = await PauseDialog.Show(_canvas);
+        dialog.DidHideCallback = result =>
+        {
+            IsPaused = false;
+            switch (result)
+            {
+                case PauseDialog.Result.Continue:
+                    break;
+                case PauseDialog.Result.Restart:
+                    TryPlayLevel(_level);
+                    break;
+                case PauseDialog.Result.GoToMenu:
+                    GoToMenuScene();
+                    break;
+                default:
+                    throw new ArgumentOutOfRangeException(nameof(result), result, "Not a pause dialog result.");
+            }
+        };
+    }
+
+    /// <summary>Plays a level after the play-cost check (the cost is charged, also when it is 0).</summary>
+    private void TryPlayLevel(int level)
+    {
+        if (_storeManager.GetBalance("gold") < Constant.PLAY_COST)
+        {
+            Utils.NoAwait(() => ShowNotEnoughDialog(level));
+            return;
+        }
+        _storeManager.AddBalance("gold", -Constant.PLAY_COST);
+        GoToLevel(level);
+    }
+
+    private async Task ShowNotEnoughDialog(int level)
+    {
+        var dialog = await NotEnoughDialog.Show(_canvas);
+        dialog.Type = NotEnoughDialog.DialogType.NotEnoughCoin;
+        dialog.DidHideCallback = result =>
+        {
+            switch (result)
+            {
+                case NotEnoughDialog.Result.WatchAds:
+                    Utils.NoAwait(() => ShowRewardNotice(RewardInfoDialog.DialogType.RewardCoin, () => TryPlayLevel(level)));
+                    break;
+                case NotEnoughDialog.Result.GoToShop:
+                    Utils.NoAwait(async () =>
+                    {
+                        var shop = await ShopDialog.Show(_canvas);
+                        shop.ShowTab(ShopDialog.TabType.Gold);
+                        shop.DidHideCallback = () => TryPlayLevel(level);
+                    });
+                    break;
+                case NotEnoughDialog.Result.Close:
+                    GoBack();
+                    break;
+                default:
+                    throw new ArgumentOutOfRangeException(nameof(result), result, "Not a not-enough dialog result.");
+            }
+        };
+    }
+
+    /// <summary>Into the level scene anew for <paramref name="level"/>: fade, interstitial, load, its opening.</summary>
+    private void GoToLevel(int level) => Utils.NoAwait(() => Move(async () =>
+    {
+        var scene = await _sceneLoader.LoadScene<LevelScene>(SCENE_NAME)
+                    ?? throw new InvalidOperationException($"The scene \"{SCENE_NAME}\" has no {nameof(LevelScene)}.");
+        scene.LoadLevel(level);
+        await TransitionLayer.FadeOut(FADE_SECONDS);
+        await scene.ShowFlows();
+    }));
+
+    private void GoToMenuScene() => Utils.NoAwait(() => Move(async () =>
+    {
+        await _sceneLoader.LoadScene<object>(MENU_SCENE);
+        await TransitionLayer.FadeOut(FADE_SECONDS);
+    }));
+
+    /// <summary>Back to the stage map, or to the menu for a player who has not finished a level yet.</summary>
+    private void GoBack() => Utils.NoAwait(() => Move(async () =>
+    {
+        await _sceneLoader.LoadScene<object>(_levelService.MaxLevel != 0 ? MAP_SCENE : MENU_SCENE);
+        await TransitionLayer.FadeOut(FADE_SECONDS);
+    }));
+
+    /// <summary>
+    /// A way out of the scene: fade in, an interstitial behind the input blocker after any level but the first,
+    /// then <paramref name="load"/>. A failure is logged as its message and its stack trace and ends the move.
+    /// </summary>
+    private async Task Move(Func<Task> load)
+    {
+        try
+        {
+            await TransitionLayer.FadeIn(FADE_SECONDS);
+            if (_level >= 1)
+            {
+                var block = await BlockDialog.Show(_canvas);
+                await _adsManager.ShowInterstitialAd();
+                block.Hide();
+            }
+            await load();
+        }
+        catch (Exception e)
+        {
+            Log.Error(e.Message);
+            Log.Error(e.StackTrace ?? "");
+        }
+    }
+}

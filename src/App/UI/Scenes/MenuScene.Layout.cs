@@ -1,0 +1,94 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Maths;
+using Engine.Scenes;
+using Engine.Tweening;
+using Engine.UI;
+using Nuvo;
+
+namespace App;
+
+public sealed partial class MenuScene
+{
+    private const float SIDE_BUTTON = 150f;
+
+    /// <summary>
+    /// The menu's look: the forest backdrop, the balance bars and settings along the top, the hero on a glow with the
+    /// big play button under it, and the side buttons in two columns.
+    /// </summary>
+    public static Node Build(Scene scene)
+    {
+        var canvas = SceneKit.CanvasWithBackground(scene, SCENE_NAME, SceneKit.BACKGROUNDS_ATLAS, "bg/Forest", Color.FromHex("#3F8F4A"));
+        var root = canvas.Node;
+        SceneKit.Camera(root, Color.FromHex("#1E2A3A"));
+        MenuScene? menu = null;
+        Action Run(Action<MenuScene> handler) => () => { if (menu != null) handler(menu); };
+
+        var top = SceneKit.Rect(root, "TopBar", new Vector2(0.5f, 1f), new Vector2(0, -20), new Vector2(1840, 120));
+        var goldBar = GoldBar.Create(top.Node, new Vector2(0.5f), new Vector2(90, 0));
+        var gemBar = GemBar.Create(top.Node, new Vector2(0.5f), new Vector2(530, 0));
+        SceneKit.IconButton(top.Node, "SettingsButton", "Blue", "icon/Settings", null, new Vector2(1f, 0.5f), new Vector2(-60, 0), 110,
+            Run(m => m.OnSettingsButtonPressed()));
+        BuildProfile(top.Node);
+
+        BuildHero(root);
+
+        var left = SceneKit.Rect(root, "LeftColumn", new Vector2(0f, 0.5f), new Vector2(150, -30), new Vector2(SIDE_BUTTON, 760));
+        SceneKit.IconButton(left.Node, "RankingButton", "Purple", "icon/Trophy", "Ranking", new Vector2(0.5f, 1f), new Vector2(0, -75), SIDE_BUTTON,
+            Run(m => m.OnRankingButtonPressed()));
+        SceneKit.IconButton(left.Node, "BonusButton", "Orange", "icon/Gift", "Bonus", new Vector2(0.5f, 1f), new Vector2(0, -265), SIDE_BUTTON,
+            Run(m => m.OnBonusButtonPressed()));
+        SceneKit.IconButton(left.Node, "ChestButton", "Yellow", "icon/Chest", "Chest", new Vector2(0.5f, 1f), new Vector2(0, -455), SIDE_BUTTON,
+            Run(m => m.OnChestButtonPressed()));
+        var freeGems = SceneKit.IconButton(left.Node, "FreeGemsButton", "Green", "icon/Ads", "Free Gems", new Vector2(0.5f, 1f), new Vector2(0, -645),
+            SIDE_BUTTON, Run(m => m.OnFreeGemsButtonPressed()));
+        SceneKit.Image(freeGems.Node, "Gem", SceneKit.UI_ATLAS, "icon/Gem", new Vector2(1f, 1f), new Vector2(-14, -14), new Vector2(62, 62));
+
+        var right = SceneKit.Rect(root, "RightColumn", new Vector2(1f, 0.5f), new Vector2(-150, -30), new Vector2(SIDE_BUTTON, 760));
+        SceneKit.IconButton(right.Node, "ShopButton", "Orange", "icon/Shop", "Shop", new Vector2(0.5f, 1f), new Vector2(0, -75), SIDE_BUTTON,
+            Run(m => m.OnShopButtonPressed()));
+        SceneKit.IconButton(right.Node, "BoosterButton", "Red", "icon/Fire", "Boosters", new Vector2(0.5f, 1f), new Vector2(0, -265), SIDE_BUTTON,
+            Run(m => m.OnBoosterButtonPressed()));
+        SceneKit.IconButton(right.Node, "HeroesButton", "Blue", "icon/Hero", "Heroes", new Vector2(0.5f, 1f), new Vector2(0, -455), SIDE_BUTTON,
+            Run(m => m.OnHeroesButtonPressed()));
+        SceneKit.IconButton(right.Node, "BattleButton", "Purple", "icon/Swords", "Battle", new Vector2(0.5f, 1f), new Vector2(0, -645), SIDE_BUTTON,
+            Run(m => m.OnBattleButtonPressed()));
+
+        var playLayer = SceneKit.Rect(root, "PlayButtonLayer", new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(560, 170), new Vector2(0.5f));
+        SceneKit.TextButton(playLayer.Node, "StageButton", "Green", "PLAY", "icon/Play", new Vector2(0.5f), Vector2.Zero, new Vector2(560, 170),
+            Run(m => m.OnStageButtonPressed()), fontSize: 84);
+
+        TestLayer.Create(root);
+
+        menu = new MenuScene(canvas, goldBar, gemBar, playLayer);
+        root.Add(menu);
+        return root;
+    }
+
+    private static void BuildProfile(Node top)
+    {
+        var frame = SceneKit.Image(top, "Profile", SceneKit.UI_ATLAS, "ui/Slot", new Vector2(0f, 0.5f), new Vector2(60, 0), new Vector2(112, 112));
+        frame.RectTransform.Pivot = new Vector2(0.5f);
+        frame.RectTransform.AnchoredPosition = new Vector2(60, 0);
+        var skin = ServiceLocator.Resolve<IHeroSkinManager>().CurrentSkin;
+        SceneKit.Image(frame.Node, "Avatar", SceneKit.UI_ATLAS, "avatar/" + CharacterRenderer.SkinNameOf(skin), new Vector2(0.5f), Vector2.Zero,
+            new Vector2(96, 96));
+        var level = ServiceLocator.Resolve<ILevelService>().MaxLevel;
+        SceneKit.ShadowedLabel(top, "StageText", MapScene.StageTitle(level), 44, Color.White, new Vector2(0f, 0.5f), new Vector2(140, 0),
+            new Vector2(520, 70), Engine.Rendering.TextAlign.Left);
+    }
+
+    /// <summary>The equipped hero idling on a slowly turning glow, above the play button.</summary>
+    private static void BuildHero(Node root)
+    {
+        var glow = SceneKit.Image(root, "HeroGlow", SceneKit.UI_ATLAS, "ui/Glow", new Vector2(0.5f), new Vector2(0, 40), new Vector2(720, 720));
+        glow.Color = new Color(1f, 0.95f, 0.6f, 0.7f);
+        glow.Node.Sequence().Append(glow.Transform.RotateTo(360f, 30f).SetEase(Ease.Linear)).SetLoops(-1);
+        var hero = SceneKit.Rect(root, "Hero", new Vector2(0.5f), new Vector2(0, -40), new Vector2(420, 420)).Node.Add<SkeletonGraphic>();
+        hero.SkeletonData = SkinHeroItem.Rig(root);
+        hero.UnitSize = 330f;
+        hero.Offset = new Vector2(0, -150);
+        hero.SetSkin(CharacterRenderer.SkinNameOf(ServiceLocator.Resolve<IHeroSkinManager>().CurrentSkin));
+        hero.SetAnimation(SkinHeroItem.IDLE_ANIMATION, true);
+    }
+}

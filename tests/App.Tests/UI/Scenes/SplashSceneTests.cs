@@ -1,0 +1,74 @@
+using Nuvo;
+
+namespace App.Tests.UI.Scenes;
+
+/// <summary>The real start-up from the first scene: the simulated phone side, every service, the splash's hold and its exit.</summary>
+public class SplashSceneTests
+{
+    [Fact]
+    public void The_splash_sets_the_frame_rate_and_touch_and_starts_the_menu_music_once_the_services_are_ready()
+    {
+        using var game = new StartedGame(maxLevel: 3);
+        game.Loop.TargetFrameRate = 30;
+
+        game.StartUntilServicesReady();
+        game.Host.RunUntil(() => Nuvo.Internal.AudioPlayer.Instance.CurrentMusic != null, 1, "the music to start");
+        Assert.Equal(SplashScene.FRAME_RATE, game.Loop.TargetFrameRate);
+        Assert.True(game.Loop.MultiTouchEnabled);
+        Assert.True(PluginManager.IsInitialized);
+        Assert.Equal("bgm-menu", Nuvo.Internal.AudioPlayer.Instance.CurrentMusic?.Name);
+    }
+
+    [Fact]
+    public void A_player_with_a_completed_level_sees_the_splash_for_three_seconds_then_the_menu_after_an_opaque_fade()
+    {
+        using var game = new StartedGame(maxLevel: 3);
+
+        var ready = game.StartUntilServicesReady();
+        game.Host.RunFor(2.9);
+        Assert.Equal(SplashScene.SCENE_NAME, game.Loop.Scenes.CurrentSceneName);
+        Assert.False(game.FadeCovers);
+        game.Host.RunUntil(() => game.Loop.Scenes.CurrentSceneName == MenuScene.SCENE_NAME, 2, "the menu");
+        game.Host.RunUntil(() => !game.FadeCovers, 1, "the fade to clear");
+
+        var (name, at, fade) = game.Loads.Last();
+        Assert.Equal(MenuScene.SCENE_NAME, name);
+        Assert.InRange(at - ready, 3.3 - 0.05, 3.3 + 0.1);
+        Assert.Equal(1f, fade);
+        Assert.Empty(game.Journal.Entries);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void A_first_run_goes_from_the_splash_straight_into_level_0_and_its_opening_after_the_fade()
+    {
+        using var game = new StartedGame(maxLevel: null);
+        var fadeAtOpening = -1f;
+
+        game.StartUntilServicesReady();
+        game.Host.RunUntil(() => game.Journal.Entries.Contains("show flows"), 5, "the first level's opening");
+        fadeAtOpening = game.FadeAlpha;
+
+        Assert.Equal(LevelScene.SCENE_NAME, game.Loads.Last().Name);
+        Assert.Equal(1f, game.Loads.Last().Fade);
+        Assert.Equal(["load level 0", "show flows"], game.Journal.Entries);
+        Assert.Equal(0f, fadeAtOpening);
+        Assert.False(game.FadeCovers);
+    }
+
+    [Fact]
+    public void A_failed_move_out_of_the_splash_is_logged_as_message_then_stack_trace_and_start_up_stops()
+    {
+        using var game = new StartedGame(maxLevel: null, registerLevelScene: false);
+
+        game.StartUntilServicesReady();
+        game.Host.RunFor(4);
+
+        var errors = game.Log.Errors.Select(e => e.Message).ToArray();
+        Assert.Equal(2, errors.Length);
+        Assert.Equal("Cannot load the scene \"LevelScene\": no scene has that name.", errors[0]);
+        Assert.Contains("at App.AssetSceneLoader.LoadScene", errors[1]);
+        Assert.Equal(SplashScene.SCENE_NAME, game.Loop.Scenes.CurrentSceneName);
+        Assert.Equal(1f, game.FadeAlpha);
+    }
+}
