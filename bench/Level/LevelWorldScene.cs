@@ -138,10 +138,12 @@ internal sealed class LevelWorldScene
     public long Run()
     {
         var before = Steps;
-        _heroes.BoosterManager.SetStackableBooster(BoosterType.Heart, HEARTS);
+        RefillHearts();
         for (var i = 0; i < FRAMES_PER_RUN; i++) _loop.Frame(FRAME);
         return Steps - before;
     }
+
+    public void RefillHearts() => _heroes.BoosterManager.SetStackableBooster(BoosterType.Heart, HEARTS);
 
     /// <summary>One frame of 1/60 s.</summary>
     public void Frame() => _loop.Frame(FRAME);

@@ -35,7 +35,7 @@ internal static class ProbeRuns
         {
             var scene = Wanted("alone") ? new LevelWorldScene(walkers: 0)
                 : new LevelWorldScene(Wanted("plain") ? WalkerKind.Plain : WalkerKind.Monsters);
-            for (var i = 0; i < 12; i++)
+            for (var i = 0; i < 40; i++)
             {
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 scene.Run();
@@ -48,8 +48,15 @@ internal static class ProbeRuns
             // Names the frames that still allocate once the pools have grown, with what was going on.
             var scene = new LevelWorldScene(names.Contains("monsters") ? WalkerKind.Monsters : WalkerKind.Plain);
             for (var i = 0; i < 10; i++) scene.Run();
-            for (var f = 0; f < 20 * LevelWorldScene.FRAMES_PER_RUN; f++)
+            for (var f = 0; f < 30 * LevelWorldScene.FRAMES_PER_RUN; f++)
             {
+                if (f % LevelWorldScene.FRAMES_PER_RUN == 0)
+                {
+                    var refill = GC.GetAllocatedBytesForCurrentThread();
+                    scene.RefillHearts();
+                    refill = GC.GetAllocatedBytesForCurrentThread() - refill;
+                    if (refill > 0) Console.WriteLine($"frame {f}: hearts refilled with {refill} B; {scene.Describe()}");
+                }
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 scene.Frame();
                 var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
