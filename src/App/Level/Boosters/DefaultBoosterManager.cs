@@ -17,8 +17,8 @@ public sealed class DefaultBoosterManager : ObserverManager<BoosterObserver>, IB
     /// <summary>The skull effects a Skull booster picks from, in this order.</summary>
     public static readonly BoosterType[] SkullEffects = [BoosterType.MegaSpeed, BoosterType.Slow, BoosterType.Dizzy, BoosterType.Exhausted];
 
-    /// <summary>The order in which the weighted drop walks the booster types (the drop-rate table's entry order).</summary>
-    public static readonly BoosterType[] DropOrder =
+    // The order in which the weighted drop walks the booster types: the drop-rate table's entry order.
+    private static readonly BoosterType[] DropOrder =
     [
         BoosterType.Fire, BoosterType.Bomb, BoosterType.Skate, BoosterType.Shield, BoosterType.Heart,
         BoosterType.Clock, BoosterType.Skull, BoosterType.ThroughSoftBlock, BoosterType.ThroughBomb,
