@@ -154,18 +154,26 @@ public class LifecycleTests
         Assert.Contains("victim:destroy", Recorder.Calls);
     }
 
+    private sealed class Counter : Component
+    {
+        public static int Enables;
+        public static int Disables;
+
+        protected override void OnEnable() => Enables++;
+        protected override void OnDisable() => Disables++;
+    }
+
     [Fact]
     public void Pooled_nodes_go_in_and_out_of_play_and_find_their_parts_without_allocating()
     {
         var host = new HeadlessHost();
         var root = host.Scene.CreateRoot("pooled");
-        root.Add(new Recorder());
-        root.Add(new Recorder());
-        root.CreateChild("Anchor").CreateChild("Render").Add(new Recorder());
-        root.CreateChild("Shadow").Add(new Recorder());
+        root.Add(new Counter());
+        root.Add(new Counter());
+        root.CreateChild("Anchor").CreateChild("Render").Add(new Counter());
+        root.CreateChild("Shadow").Add(new Counter());
         for (var i = 0; i < 4; i++) { root.SetActive(false); root.SetActive(true); }
-        Recorder.Calls.Clear();
-        Recorder.Calls.Capacity = 100;
+        Counter.Enables = Counter.Disables = 0;
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Node? found = null;
@@ -178,7 +186,7 @@ public class LifecycleTests
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);
-        Assert.Equal(80, Recorder.Calls.Count);
+        Assert.Equal((40, 40), (Counter.Enables, Counter.Disables));
         Assert.Same(root.Children[0].Children[0], found);
         Assert.Same(found, root.Find("/Anchor//Render/"));
         Assert.Null(root.Find("Anchor/Missing"));
