@@ -4,8 +4,8 @@ namespace Bench.Level;
 
 /// <summary>
 /// Four seconds of level time around a chain of three bombs on a warm grid: fuses, spreads, fire cells, broken
-/// and rebuilt soft blocks. The Allocated column shows what a warm round allocates; the level's own objects come
-/// from pools, so what remains is the schedule's timer entries.
+/// and rebuilt soft blocks. The Allocated column shows what a warm round allocates: nothing, as the level's objects
+/// come from pools and their timers, activation and look-ups reuse what they made before.
 /// </summary>
 [MemoryDiagnoser]
 public class ExplosionBenchmark

@@ -4,9 +4,8 @@ namespace Bench.Level;
 
 /// <summary>
 /// The hero walking laps of a walled room through the whole level step: input, corner assist, controller,
-/// movement, the physics that stops it at the walls, the renderer's state and the camera. Steady walking
-/// allocates nothing; what a warm lap allocates is the skeletal runtime's track entry for each change of
-/// animation (four turns a lap).
+/// movement, the physics that stops it at the walls, the renderer's state and the camera. A warm lap allocates
+/// nothing, its four turns included: the skeletal runtime reuses the track entries of replaced animations.
 /// </summary>
 [MemoryDiagnoser]
 public class HeroWalkBenchmark

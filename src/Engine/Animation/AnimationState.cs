@@ -4,9 +4,15 @@ namespace Engine.Animation;
 /// Plays clips of one rig on a single track: <see cref="SetAnimation(string, bool)"/> replaces what plays (no
 /// blending), <see cref="Update"/> advances time and raises completions, <see cref="Apply"/> poses a skeleton.
 /// An unknown clip name is ignored (the current entry goes on) with one warning per rig and name.
+/// Replaced entries are kept and handed out again for later clips, so changing clips allocates nothing once warm;
+/// none is reused while <see cref="Update"/> raises completions.
 /// </summary>
 public sealed class AnimationState
 {
+    private readonly List<TrackEntry> _replaced = new();
+    private readonly Stack<TrackEntry> _free = new();
+    private bool _updating;
+
     public AnimationState(SkeletonData data)
     {
         ArgumentNullException.ThrowIfNull(data);
@@ -43,20 +49,47 @@ public sealed class AnimationState
     public TrackEntry SetAnimation(SkeletonClip clip, bool loop)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        Current = new TrackEntry(this, clip, loop);
+        if (!_updating) Recycle();
+        Retire();
+        TrackEntry entry;
+        if (_free.Count > 0)
+        {
+            entry = _free.Pop();
+            entry.Reset(clip, loop);
+        }
+        else
+        {
+            entry = new TrackEntry(this, clip, loop);
+        }
+        Current = entry;
         Changes++;
-        return Current;
+        return entry;
     }
 
     /// <summary>Empties the track; the next <see cref="Apply"/> leaves the setup pose.</summary>
     public void ClearTrack()
     {
+        Retire();
         Current = null;
         Changes++;
     }
 
     /// <summary>Advances the current entry by <paramref name="dt"/> seconds (scaled) and raises the completions it passes.</summary>
     public void Update(float dt)
+    {
+        Recycle();
+        _updating = true;
+        try
+        {
+            Advance(dt);
+        }
+        finally
+        {
+            _updating = false;
+        }
+    }
+
+    private void Advance(float dt)
     {
         var entry = Current;
         if (entry == null) return;
@@ -78,6 +111,18 @@ public sealed class AnimationState
         var passes = (long)Math.Floor(after / d) - (long)Math.Floor(before / d);
         // A handler may replace the entry; a replaced entry never completes again.
         for (long i = 0; i < passes && entry.IsCurrent; i++) Raise(entry);
+    }
+
+    private void Retire()
+    {
+        if (Current != null) _replaced.Add(Current);
+    }
+
+    // Outside completions only: an entry replaced by a handler must stay off the track until the loop that raised it ends.
+    private void Recycle()
+    {
+        for (var i = 0; i < _replaced.Count; i++) _free.Push(_replaced[i]);
+        _replaced.Clear();
     }
 
     /// <summary>Poses <paramref name="skeleton"/>: setup pose, then the current entry at its animation time.</summary>

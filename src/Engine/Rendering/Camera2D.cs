@@ -68,13 +68,24 @@ public sealed class Camera2D : Component
         return new Vector2((d.X / HalfWidth(aspect) + 1f) * 0.5f * screenWidth, (1f - d.Y / OrthographicSize) * 0.5f * screenHeight);
     }
 
-    /// <summary>The active camera with the highest depth (the one drawn last), or null.</summary>
+    /// <summary>The active camera with the highest depth (the one drawn last; the later one in tree order on a tie), or null.</summary>
     public static Camera2D? Main(Scene scene)
     {
         Camera2D? best = null;
-        foreach (var root in scene.Roots)
-            foreach (var c in root.GetAllInChildren<Camera2D>())
-                if (c.IsActiveAndEnabled && (best == null || c.Depth >= best.Depth)) best = c;
+        var roots = scene.Roots;
+        for (var i = 0; i < roots.Count; i++) FindMain(roots[i], ref best);
         return best;
+    }
+
+    // A walk in place of a gathered list: level objects look the camera up while the level plays.
+    private static void FindMain(Node node, ref Camera2D? best)
+    {
+        if (!node.ActiveInHierarchy) return;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Camera2D { IsDestroyed: false, IsActiveAndEnabled: true } c && (best == null || c.Depth >= best.Depth))
+                best = c;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++) FindMain(children[i], ref best);
     }
 }

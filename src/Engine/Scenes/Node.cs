@@ -1,3 +1,4 @@
+using System.Buffers;
 using Engine.Loop;
 
 namespace Engine.Scenes;
@@ -116,12 +117,18 @@ public sealed partial class Node
     /// <summary>Finds a descendant by a path of names separated by '/'.</summary>
     public Node? Find(string path)
     {
+        // Walks the path's segments in place: pooled objects look their parts up when they are reused.
         var node = this;
-        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        var rest = path.AsSpan();
+        while (rest.Length > 0)
         {
+            var slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
+            rest = slash < 0 ? default : rest[(slash + 1)..];
+            if (part.Length == 0) continue;
             Node? next = null;
             foreach (var c in node._children)
-                if (!c.IsDestroyed && c.Name == part) { next = c; break; }
+                if (!c.IsDestroyed && part.SequenceEqual(c.Name)) { next = c; break; }
             if (next == null) return null;
             node = next;
         }
@@ -167,11 +174,38 @@ public sealed partial class Node
         var now = _activeSelf && (Parent == null || Parent.ActiveInHierarchy);
         if (now == _activeInHierarchy) return;
         _activeInHierarchy = now;
-        foreach (var c in _components.ToArray())
+        // Handlers may add, remove or move components and children: each pass walks a snapshot, kept in a pooled
+        // array so that pooled objects going in and out of play allocate nothing.
+        var count = _components.Count;
+        if (count > 0)
         {
-            if (!c.Enabled || c.IsDestroyed) continue;
-            if (now) c.InvokeEnable(); else c.InvokeDisable();
+            var components = ArrayPool<Component>.Shared.Rent(count);
+            _components.CopyTo(components);
+            try
+            {
+                for (var i = 0; i < count; i++)
+                {
+                    var c = components[i];
+                    if (!c.Enabled || c.IsDestroyed) continue;
+                    if (now) c.InvokeEnable(); else c.InvokeDisable();
+                }
+            }
+            finally
+            {
+                ArrayPool<Component>.Shared.Return(components, clearArray: true);
+            }
         }
-        foreach (var child in _children.ToArray()) child.RefreshActive();
+        count = _children.Count;
+        if (count == 0) return;
+        var children = ArrayPool<Node>.Shared.Rent(count);
+        _children.CopyTo(children);
+        try
+        {
+            for (var i = 0; i < count; i++) children[i].RefreshActive();
+        }
+        finally
+        {
+            ArrayPool<Node>.Shared.Return(children, clearArray: true);
+        }
     }
 }

@@ -11,4 +11,11 @@ public interface IObserverManager<T>
 
     /// <summary>Applies the dispatcher to a snapshot of the registered records.</summary>
     void DispatchEvent(Action<T> dispatcher);
+
+    /// <summary>
+    /// As <see cref="DispatchEvent(Action{T})"/>, passing <paramref name="argument"/> to the dispatcher, so a caller
+    /// can give a static lambda instead of a closure made per event (<see cref="ObserverManager{T}"/> then allocates
+    /// nothing).
+    /// </summary>
+    void DispatchEvent<TArg>(TArg argument, Action<T, TArg> dispatcher) => DispatchEvent(observer => dispatcher(observer, argument));
 }

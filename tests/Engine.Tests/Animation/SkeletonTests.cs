@@ -232,6 +232,77 @@ public class SkeletonTests
     }
 
     [Fact]
+    public void Changing_animations_allocates_nothing_once_warm()
+    {
+        // The hero turns a corner: a new walk clip, with the same cached completion callback each time.
+        var figure = CreateFigure();
+        var completions = 0;
+        Action done = () => completions++;
+        var draw = new NullDrawContext();
+        void Turn(int i)
+        {
+            figure.SetAnimation(i % 2 == 0 ? "Slide" : "Wave", loop: true)!.CompleteCallback = done;
+            for (var f = 0; f < 40; f++) { figure.Advance(1f / 60f); figure.Draw(draw); }
+        }
+        for (var i = 0; i < 4; i++) Turn(i);
+        completions = 0;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++) Turn(i);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(10, completions); // each Slide pass of 0.5 s completes once in its 40 frames
+    }
+
+    [Fact]
+    public void An_entry_played_again_keeps_none_of_its_earlier_handlers()
+    {
+        var figure = CreateFigure();
+        var stale = 0;
+        var fresh = 0;
+        var first = figure.SetAnimation("Slide", loop: true)!;
+        first.Complete += _ => stale++;
+        first.CompleteCallback = () => stale++;
+        figure.SetAnimation("Wave", loop: true);
+        _host.Step(0.1f);
+
+        var again = figure.SetAnimation("Slide", loop: true)!;
+        again.Complete += _ => fresh++;
+        _host.Steps(4, 0.25f);
+
+        Assert.Same(first, again);
+        Assert.Equal(0, stale);
+        Assert.Equal(2, fresh);
+        Assert.Equal(1f, again.TrackTime, 0.0001f);
+    }
+
+    [Fact]
+    public void A_handler_that_changes_clips_twice_never_completes_the_newcomer_in_that_update()
+    {
+        // The entry the handler replaced must not come back as the newcomer while its own loop still runs.
+        var figure = CreateFigure();
+        figure.SetAnimation("Wave", loop: true);
+        _host.Step(0.1f);
+        var raised = new List<string>();
+        var slide = figure.SetAnimation("Slide", loop: true)!;
+        slide.Complete += e =>
+        {
+            raised.Add(e.Name);
+            figure.SetAnimation("Wave", loop: true);
+            figure.SetAnimation("Flash", loop: true);
+        };
+
+        _host.Step(1.6f); // three passes of Slide in one update
+
+        Assert.Equal(["Slide"], raised);
+        var now = figure.State!.Current!;
+        Assert.Equal("Flash", now.Name);
+        Assert.Equal(0, now.CompletedCount);
+        Assert.False(slide.IsCurrent);
+    }
+
+    [Fact]
     public void A_playing_figure_allocates_nothing_per_frame()
     {
         var figure = CreateFigure();

@@ -62,6 +62,62 @@ public sealed class AllocationTests : IDisposable
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void Pooled_objects_going_out_of_play_and_back_on_other_cells_allocate_nothing_once_warm()
+    {
+        // A bomb's make-up (a static body, its box and a trigger on a child) and a fire cell's (a lone trigger),
+        // taken back and handed out again under standing walkers, as the level's pools do.
+        var view = _scene.Host.Scene.CreateRoot("view");
+        var counter = new int[2];
+        for (var i = 0; i < 4; i++)
+        {
+            var walker = view.CreateChild("walker");
+            walker.Transform.LocalPosition2 = new Vector2(3 * i, 0);
+            walker.Add<RigidBody2D>();
+            walker.Add(new CircleCollider2D { Radius = 0.4f });
+            walker.Add(new Counter(counter));
+        }
+        var pooled = new List<Node>();
+        for (var i = 0; i < 4; i++)
+        {
+            var bomb = view.CreateChild("bomb");
+            bomb.Add(new RigidBody2D { BodyType = BodyType2D.Static });
+            bomb.Add<BoxCollider2D>();
+            bomb.CreateChild("Trigger").Add(new BoxCollider2D { IsTrigger = true, Size = new Vector2(1.2f) });
+            pooled.Add(bomb);
+            var fire = view.CreateChild("fire");
+            fire.Add(new BoxCollider2D { IsTrigger = true, Size = new Vector2(0.8f) });
+            pooled.Add(fire);
+        }
+
+        var round = 0;
+        void Round()
+        {
+            // Each round puts every object on another walker's cell, steps, and takes it back.
+            for (var i = 0; i < pooled.Count; i++)
+            {
+                var node = pooled[i];
+                node.Transform.LocalPosition2 = new Vector2(3 * ((i + round) % 4), i % 2 == 0 ? 0f : 0.1f);
+                node.SetActive(true);
+            }
+            _scene.World.Step(PhysicsScene.DT);
+            _scene.World.Step(PhysicsScene.DT);
+            foreach (var node in pooled) node.SetActive(false);
+            _scene.World.Step(PhysicsScene.DT);
+            round++;
+        }
+        for (var i = 0; i < 8; i++) Round();
+        var entered = counter[0];
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++) Round();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // At least each fire cell meets the walker it lands on, every round.
+        Assert.True(counter[0] - entered >= 20 * 4, $"only {counter[0] - entered} trigger enters in 20 rounds");
+        Assert.Equal(0, allocated);
+    }
+
     private sealed class Counter(int[] counts) : Component, ITriggerListener, ICollisionListener
     {
         public void OnTriggerEnter(Collider2D self, Collider2D other) => counts[0]++;

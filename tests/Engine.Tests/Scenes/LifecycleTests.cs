@@ -114,4 +114,81 @@ public class LifecycleTests
         host.Step();
         Assert.Equal(new[] { "c:enable", "c:update" }, Recorder.Calls);
     }
+
+    private sealed class Meddler : Component
+    {
+        public Component? Victim { get; set; }
+        public Node? Newcomer { get; set; }
+
+        protected override void OnEnable()
+        {
+            Recorder.Calls.Add("m:enable");
+            Victim?.Destroy();
+            Node.Add(new Recorder { Tag = "added:" });
+            Newcomer?.SetParent(Node);
+        }
+    }
+
+    [Fact]
+    public void Activation_walks_what_was_there_when_it_began()
+    {
+        // A component destroyed by an earlier sibling's handler is not enabled; one added there is enabled once,
+        // by the add itself; a child moved in by a handler is activated by its move, not again by the pass.
+        var host = new HeadlessHost();
+        var root = host.Scene.CreateRoot("root");
+        root.SetActive(false);
+        var meddler = root.Add(new Meddler());
+        meddler.Victim = root.Add(new Recorder { Tag = "victim:" });
+        root.CreateChild("child").Add(new Recorder { Tag = "child:" });
+        var stray = host.Scene.CreateRoot("stray");
+        stray.SetActive(false);
+        var newcomer = stray.CreateChild("newcomer");
+        newcomer.Add(new Recorder { Tag = "newcomer:" });
+        meddler.Newcomer = newcomer;
+        Recorder.Calls.Clear();
+
+        root.SetActive(true);
+
+        var enables = Recorder.Calls.Where(c => c.EndsWith(":enable")).ToArray();
+        Assert.Equal(new[] { "m:enable", "added:enable", "newcomer:enable", "child:enable" }, enables);
+        Assert.Contains("victim:destroy", Recorder.Calls);
+    }
+
+    private sealed class Counter : Component
+    {
+        public static int Enables;
+        public static int Disables;
+
+        protected override void OnEnable() => Enables++;
+        protected override void OnDisable() => Disables++;
+    }
+
+    [Fact]
+    public void Pooled_nodes_go_in_and_out_of_play_and_find_their_parts_without_allocating()
+    {
+        var host = new HeadlessHost();
+        var root = host.Scene.CreateRoot("pooled");
+        root.Add(new Counter());
+        root.Add(new Counter());
+        root.CreateChild("Anchor").CreateChild("Render").Add(new Counter());
+        root.CreateChild("Shadow").Add(new Counter());
+        for (var i = 0; i < 4; i++) { root.SetActive(false); root.SetActive(true); }
+        Counter.Enables = Counter.Disables = 0;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Node? found = null;
+        for (var i = 0; i < 10; i++)
+        {
+            root.SetActive(false);
+            root.SetActive(true);
+            found = root.Find("Anchor/Render");
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal((40, 40), (Counter.Enables, Counter.Disables));
+        Assert.Same(root.Children[0].Children[0], found);
+        Assert.Same(found, root.Find("/Anchor//Render/"));
+        Assert.Null(root.Find("Anchor/Missing"));
+    }
 }

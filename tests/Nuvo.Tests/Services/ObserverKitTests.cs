@@ -59,6 +59,62 @@ public sealed class ObserverKitTests
     }
 
     [Fact]
+    public void A_dispatch_from_inside_a_callback_keeps_both_snapshots()
+    {
+        // The nested dispatch outgrows the buffer and adds and removes records; the outer one still calls exactly
+        // the records it began with, in order.
+        var manager = new ObserverManager<Observer>();
+        var seen = new List<string>();
+        var third = -1;
+        manager.AddObserver(new(v =>
+        {
+            seen.Add("a" + v);
+            if (v != 1) return;
+            for (var i = 0; i < 20; i++) manager.AddObserver(new());
+            manager.RemoveObserver(third);
+            Raise(manager, 2);
+        }));
+        manager.AddObserver(new(v => seen.Add("b" + v)));
+        third = manager.AddObserver(new(v => seen.Add("c" + v)));
+
+        Raise(manager, 1);
+        Raise(manager, 3);
+
+        Assert.Equal(["a1", "a2", "b2", "b1", "c1", "a3", "b3"], seen);
+    }
+
+    [Fact]
+    public void A_throwing_callback_leaves_later_dispatches_whole()
+    {
+        var manager = new ObserverManager<Observer>();
+        var seen = new List<int>();
+        manager.AddObserver(new(v => { if (v == 1) throw new InvalidOperationException("boom"); }));
+        manager.AddObserver(new(seen.Add));
+        Assert.Throws<InvalidOperationException>(() => Raise(manager, 1));
+
+        Raise(manager, 2);
+
+        Assert.Equal([2], seen);
+    }
+
+    [Fact]
+    public void Dispatching_with_an_argument_allocates_nothing_once_warm()
+    {
+        var manager = new ObserverManager<Observer>();
+        var total = 0;
+        for (var i = 0; i < 3; i++) manager.AddObserver(new(v => total += v));
+        void Dispatch(int v) => manager.DispatchEvent(v, static (o, value) => o.OnEvent?.Invoke(value));
+        Dispatch(0);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 1; i <= 10; i++) Dispatch(i);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(165, total);
+    }
+
+    [Fact]
     public void A_handle_bound_twice_to_one_manager_clears_both_subscriptions_once()
     {
         var manager = new ObserverManager<Observer>();

@@ -116,7 +116,7 @@ public sealed partial class Block : Entity
         // Renderers sort by their own node's z: carry the block's depth down to them.
         var z = Transform.LocalPosition.Z;
         SetZ(_renderLayer, z);
-        SetZ(_renderLayer?.Find("Aux"), z);
+        SetZ(_auxRenderer?.Node, z);
     }
 
     private void OnStep(float delta)

@@ -17,6 +17,13 @@ public sealed class DefaultBoosterManager : ObserverManager<BoosterObserver>, IB
     /// <summary>The skull effects a Skull booster picks from, in this order.</summary>
     public static readonly BoosterType[] SkullEffects = [BoosterType.MegaSpeed, BoosterType.Slow, BoosterType.Dizzy, BoosterType.Exhausted];
 
+    // The order in which the weighted drop walks the booster types: the drop-rate table's entry order.
+    private static readonly BoosterType[] DropOrder =
+    [
+        BoosterType.Fire, BoosterType.Bomb, BoosterType.Skate, BoosterType.Shield, BoosterType.Heart,
+        BoosterType.Clock, BoosterType.Skull, BoosterType.ThroughSoftBlock, BoosterType.ThroughBomb,
+    ];
+
     private readonly ILevelManager _levelManager;
     private readonly Dictionary<BoosterType, int> _stackableBoosters = new();
     private readonly Action<int> _unfreezeMonsters;
@@ -33,7 +40,7 @@ public sealed class DefaultBoosterManager : ObserverManager<BoosterObserver>, IB
             // A replaced effect's timer may still fire in the pass that cleared it: only the current one ends the effect.
             if (key != _scheduleKey || SkullBooster is not { } effect) return;
             SkullBooster = null;
-            DispatchEvent(o => o.OnSkullBoosterEnded?.Invoke(effect));
+            DispatchEvent(effect, static (o, ended) => o.OnSkullBoosterEnded?.Invoke(ended));
         };
     }
 
@@ -67,12 +74,12 @@ public sealed class DefaultBoosterManager : ObserverManager<BoosterObserver>, IB
     public void SetStackableBooster(BoosterType type, int value)
     {
         _stackableBoosters[type] = value;
-        DispatchEvent(o => o.OnStackedBoosterChanged?.Invoke(type, value));
+        DispatchEvent((type, value), static (o, change) => o.OnStackedBoosterChanged?.Invoke(change.type, change.value));
     }
 
     public void ApplyBooster(BoosterType type)
     {
-        DispatchEvent(o => o.OnBoosterApplied?.Invoke(type));
+        DispatchEvent(type, static (o, applied) => o.OnBoosterApplied?.Invoke(applied));
         if (type == BoosterType.Clock) FreezeMonsters();
         switch (type)
         {
@@ -97,12 +104,16 @@ public sealed class DefaultBoosterManager : ObserverManager<BoosterObserver>, IB
 
     public BoosterType? GenerateBooster()
     {
+        // The table's entry order is DropOrder; keyed look-ups walk it without boxing the table's enumerator, as
+        // every destroyed soft block asks.
         var weights = _levelManager.ConfigManager.BoosterDropRates;
         var total = 0f;
-        foreach (var (_, weight) in weights) total += weight;
+        foreach (var type in DropOrder)
+            if (weights.TryGetValue(type, out var weight)) total += weight;
         var a = _levelManager.RandomManager.RandomFloat(0f, total);
-        foreach (var (type, weight) in weights)
+        foreach (var type in DropOrder)
         {
+            if (!weights.TryGetValue(type, out var weight)) continue;
             if (a < weight) return type;
             a -= weight;
         }
@@ -115,11 +126,11 @@ public sealed class DefaultBoosterManager : ObserverManager<BoosterObserver>, IB
         if (Array.IndexOf(SkullEffects, effect) < 0) return;
         if (SkullBooster is { } running)
         {
-            DispatchEvent(o => o.OnSkullBoosterEnded?.Invoke(running));
+            DispatchEvent(running, static (o, ended) => o.OnSkullBoosterEnded?.Invoke(ended));
             SkullBooster = null;
         }
         SkullBooster = effect;
-        DispatchEvent(o => o.OnSkullBoosterBegan?.Invoke(effect));
+        DispatchEvent(effect, static (o, began) => o.OnSkullBoosterBegan?.Invoke(began));
         var schedule = _levelManager.ScheduleManager;
         // Keys start at 0: without a timer of its own the manager must not clear another's.
         if (_scheduleKey != NO_TIMER) schedule.Clear(_scheduleKey);

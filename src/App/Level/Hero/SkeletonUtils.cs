@@ -44,7 +44,8 @@ public sealed class SkeletonUtils
     {
         _playing = name;
         var entry = _animation.SetAnimation(name, loop);
-        if (entry != null && completeCallback != null) entry.Complete += _ => completeCallback();
+        // A slot rather than a wrapping handler: a caller's cached callback costs nothing per animation.
+        if (entry != null && completeCallback != null) entry.CompleteCallback = completeCallback;
         return entry;
     }
 

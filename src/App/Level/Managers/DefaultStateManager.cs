@@ -46,7 +46,7 @@ public sealed class DefaultStateManager : ObserverManager<StateObserver>, IState
     {
         if (_isEnded) return;
         _isEnded = true;
-        DispatchEvent(o => o.Completed?.Invoke(reason));
+        DispatchEvent(reason, static (o, r) => o.Completed?.Invoke(r));
     }
 
     public void Fail(FailureReason reason)
@@ -54,7 +54,7 @@ public sealed class DefaultStateManager : ObserverManager<StateObserver>, IState
         if (_isEnded) return;
         _levelManager.CharacterManager.Pop();
         _isEnded = true;
-        DispatchEvent(o => o.Failed?.Invoke(reason));
+        DispatchEvent(reason, static (o, r) => o.Failed?.Invoke(r));
     }
 
     public void Revive()

@@ -151,4 +151,37 @@ public class BoosterManagerTests
 
         Assert.Equal(expected, boosters.GenerateBooster());
     }
+
+    [Fact]
+    public void Drawing_drops_and_announcing_boosters_allocate_nothing_once_warm()
+    {
+        // Every broken soft block draws a drop and every pick-up is announced: neither may cost the level a byte.
+        var f = new MapFixture(LIMITS).Load("....");
+        var boosters = f.Heroes.BoosterManager;
+        var announced = 0;
+        boosters.AddObserver(new BoosterObserver
+        {
+            OnBoosterApplied = _ => announced++,
+            OnStackedBoosterChanged = (_, _) => announced++,
+        });
+        void Round()
+        {
+            for (var i = 0; i < 9; i++)
+            {
+                f.Random.Floats.Enqueue(i * 0.11f);
+                boosters.GenerateBooster();
+            }
+            boosters.ApplyBooster(BoosterType.Bomb);
+            boosters.SetStackableBooster(BoosterType.Bomb, 1);
+        }
+        Round();
+        announced = 0;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) Round();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(30, announced);
+    }
 }

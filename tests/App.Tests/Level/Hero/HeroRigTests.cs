@@ -158,6 +158,33 @@ public sealed class HeroRigTests
         Assert.Equal(2, loops);
     }
 
+    [Fact]
+    public void Turning_with_a_cached_callback_allocates_nothing_and_a_later_playing_keeps_no_earlier_callback()
+    {
+        var renderer = new SkeletonRenderer { SkeletonData = Rig };
+        var utils = new SkeletonUtils(renderer);
+        var ends = 0;
+        Action end = () => ends++;
+        void Turns()
+        {
+            utils.Play("Move Ngang", loop: true, end);
+            renderer.Advance(0.1f);
+            utils.Play("Move Back", loop: true);
+            renderer.Advance(0.1f);
+        }
+        Turns();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) Turns();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        ends = 0;
+        utils.Play("Move Ngang", loop: true);
+        renderer.Advance(HeroRig.WALK_SECONDS * 2.5f);
+        Assert.Equal(0, ends);
+    }
+
     private static string Pose(Skeleton skeleton)
     {
         skeleton.UpdateWorldTransform();

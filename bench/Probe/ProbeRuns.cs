@@ -1,0 +1,72 @@
+using Bench.Level;
+
+namespace Bench.Probe;
+
+/// <summary>The scenes the probe measures, each named so one can be picked on the command line.</summary>
+internal static class ProbeRuns
+{
+    private static void Report(LevelWorldScene scene)
+    {
+        var r = scene.Route;
+        Console.WriteLine($"    steps {scene.Steps}, crossings {r.Crossings}, plants {r.Plants} ({scene.Sounds(App.Audio.BombPlant)} planted), " +
+            $"explosions {scene.Sounds(App.Audio.BombExplosion)}, monster hits {scene.Sounds(App.Audio.MonsterHit)}, hero hits {scene.Sounds(App.Audio.CharacterHit)}, " +
+            $"pick-ups {scene.Sounds(App.Audio.PickBooster) + scene.Sounds(App.Audio.PickSkate) + scene.Sounds(App.Audio.PickHeart)}, given up {r.GivenUp}, walkers {scene.Walkers}");
+    }
+
+    public static void Run(string[] names)
+    {
+        bool Wanted(string name) => names.Length == 0 || names.Contains(name);
+        if (Wanted("explosion"))
+        {
+            var scene = new ExplosionScene();
+            AllocationProbe.Measure("explosion round", () => scene.Round());
+        }
+        if (Wanted("world"))
+        {
+            var scene = new LevelWorldScene();
+            var wall = System.Diagnostics.Stopwatch.StartNew();
+            scene.Run();
+            Console.WriteLine($"first minute: {wall.Elapsed.TotalSeconds:F2} s wall");
+            Report(scene);
+            AllocationProbe.Measure("level world minute", () => scene.Run(), warm: 6, rounds: 60);
+            Report(scene);
+        }
+        if (Wanted("alone") || Wanted("minutes") || Wanted("plain"))
+        {
+            var scene = Wanted("alone") ? new LevelWorldScene(walkers: 0)
+                : new LevelWorldScene(Wanted("plain") ? WalkerKind.Plain : WalkerKind.Monsters);
+            for (var i = 0; i < 40; i++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                scene.Run();
+                Console.WriteLine($"minute {i + 1}: {GC.GetAllocatedBytesForCurrentThread() - before} B, fire length {scene.FireLength}");
+            }
+            Report(scene);
+        }
+        if (Wanted("frames"))
+        {
+            // Names the frames that still allocate once the pools have grown, with what was going on.
+            var scene = new LevelWorldScene(names.Contains("monsters") ? WalkerKind.Monsters : WalkerKind.Plain);
+            for (var i = 0; i < 10; i++) scene.Run();
+            for (var f = 0; f < 30 * LevelWorldScene.FRAMES_PER_RUN; f++)
+            {
+                if (f % LevelWorldScene.FRAMES_PER_RUN == 0)
+                {
+                    var refill = GC.GetAllocatedBytesForCurrentThread();
+                    scene.RefillHearts();
+                    refill = GC.GetAllocatedBytesForCurrentThread() - refill;
+                    if (refill > 0) Console.WriteLine($"frame {f}: hearts refilled with {refill} B; {scene.Describe()}");
+                }
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                scene.Frame();
+                var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+                if (bytes > 0) Console.WriteLine($"frame {f}: {bytes} B; {scene.Describe()}");
+            }
+        }
+        if (Wanted("walk"))
+        {
+            var scene = new HeroWalkScene();
+            AllocationProbe.Measure("hero lap", () => scene.Lap());
+        }
+    }
+}
