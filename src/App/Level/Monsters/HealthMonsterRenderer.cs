@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -7,7 +8,7 @@ namespace App;
 
 /// <summary>
 /// The heart counter over a monster: it pops up for a moment with the health left after a non-fatal hit, and
-/// stays hidden otherwise.
+/// stays hidden otherwise. The pop is timed here on frame time, not with a tween, so that hits allocate nothing.
 /// </summary>
 public sealed class HealthMonsterRenderer : Component
 {
@@ -15,9 +16,12 @@ public sealed class HealthMonsterRenderer : Component
     public const float POP_SECONDS = 0.25f;
     public const float HOLD_SECONDS = 1.5f;
 
+    // Health texts made once: hits happen all through a level.
+    private static readonly string[] Numbers = Enumerable.Range(0, 100).Select(i => i.ToString(CultureInfo.InvariantCulture)).ToArray();
+
     private TextRenderer? _txtHeart;
     private int _heart;
-    private Sequence? _tween;
+    private float _shownFor = -1f;
 
     public int Heart
     {
@@ -27,10 +31,24 @@ public sealed class HealthMonsterRenderer : Component
             if (value == _heart) return;
             var previous = _heart;
             _heart = value;
-            if (_txtHeart != null) _txtHeart.Text = string.Format("{0}", value);
+            if (_txtHeart != null) _txtHeart.Text = (uint)value < Numbers.Length ? Numbers[value] : value.ToString(CultureInfo.InvariantCulture);
             if (value > 0 && value < previous) Show();
             else Hide();
         }
+    }
+
+    /// <summary>True while the counter is popped up.</summary>
+    public bool IsShown => _shownFor >= 0f;
+
+    /// <summary>The counter's scale after <paramref name="seconds"/> on screen: in, hold, out.</summary>
+    public static float ScaleAt(float seconds)
+    {
+        if (seconds < POP_SECONDS) return POP_SCALE * Easing.Evaluate(Ease.InSine, seconds / POP_SECONDS);
+        seconds -= POP_SECONDS;
+        if (seconds < HOLD_SECONDS) return POP_SCALE;
+        seconds -= HOLD_SECONDS;
+        if (seconds < POP_SECONDS) return POP_SCALE * (1f - Easing.Evaluate(Ease.OutSine, seconds / POP_SECONDS));
+        return 0f;
     }
 
     protected override void OnCreate()
@@ -39,24 +57,29 @@ public sealed class HealthMonsterRenderer : Component
         Node.SetActive(false);
     }
 
-    protected override void OnDestroy() => _tween?.Kill();
+    protected override void OnUpdate(float dt)
+    {
+        if (_shownFor < 0f) return;
+        _shownFor += dt;
+        if (_shownFor >= POP_SECONDS * 2 + HOLD_SECONDS)
+        {
+            Hide();
+            return;
+        }
+        var s = ScaleAt(_shownFor);
+        Node.Transform.LocalScale = new Vector2(s, s);
+    }
 
     private void Show()
     {
-        _tween?.Kill();
+        _shownFor = 0f;
+        Node.Transform.LocalScale = Vector2.Zero;
         Node.SetActive(true);
-        var t = Node.Transform;
-        t.LocalScale = Vector2.Zero;
-        _tween = Node.Sequence()
-            .Append(t.ScaleTo(new Vector2(POP_SCALE, POP_SCALE), POP_SECONDS).SetEase(Ease.InSine))
-            .AppendInterval(HOLD_SECONDS)
-            .Append(t.ScaleTo(Vector2.Zero, POP_SECONDS).SetEase(Ease.OutSine));
     }
 
     private void Hide()
     {
-        _tween?.Kill();
-        _tween = null;
+        _shownFor = -1f;
         Node.SetActive(false);
     }
 }
