@@ -43,18 +43,16 @@ public static class GameAudioLibrary
     }
 
     /// <summary>
-    /// Makes the shared clips of <paramref name="ids"/> (all of the table when null) in the given
-    /// order on a worker thread, so that later loads find them ready. Clips already made or being
-    /// made elsewhere are not made twice.
+    /// Makes the shared clips of <paramref name="ids"/> (all of the table when null) on worker threads,
+    /// roughly in the given order and several at once, so that later loads find them ready. Clips
+    /// already made or being made elsewhere are not made twice.
     /// </summary>
     public static Task PrepareInBackground(IEnumerable<Audio>? ids = null)
     {
         Audio[] order = ids?.ToArray() ?? AudioTable.Entries.Select(e => e.Id).ToArray();
         foreach (Audio id in order) AudioTable.Get(id);
-        return Task.Run(() =>
-        {
-            foreach (Audio id in order) _ = _shared[(int)id].Value;
-        });
+        // The audio service loads every clip while the game starts: spread the renders over the cores.
+        return Task.Run(() => Parallel.ForEach(order, id => _ = _shared[(int)id].Value));
     }
 
     private static Lazy<AudioClip>[] CreateShared()
