@@ -1,6 +1,6 @@
 namespace Desktop.Tests.Support;
 
-/// <summary>Looks at screenshots: colours near a point, where the ink is, whether a picture is one flat colour.</summary>
+/// <summary>Looks at screenshots: colours near a point, where the ink is, the mean colour of a region, whether a picture is one flat colour.</summary>
 public static class Pixels
 {
     public static bool Near((byte R, byte G, byte B, byte A) actual, (byte R, byte G, byte B) expected, int tolerance = 12) =>
@@ -47,5 +47,24 @@ public static class Pixels
             if (ink > 0) rows.Add((y, ink));
         }
         return rows;
+    }
+
+    /// <summary>The mean colour of a region (every pixel counted), clipped to the picture.</summary>
+    public static (float R, float G, float B) Mean(PngFile png, int left, int top, int width, int height)
+    {
+        int x0 = Math.Max(0, left), y0 = Math.Max(0, top);
+        int x1 = Math.Min(png.Width, left + width), y1 = Math.Min(png.Height, top + height);
+        if (x1 <= x0 || y1 <= y0) throw new ArgumentException($"the region ({left},{top}) {width}x{height} is outside the picture");
+        double r = 0, g = 0, b = 0;
+        for (var y = y0; y < y1; y++)
+        for (var x = x0; x < x1; x++)
+        {
+            var p = png[x, y];
+            r += p.R;
+            g += p.G;
+            b += p.B;
+        }
+        var n = (double)(x1 - x0) * (y1 - y0);
+        return ((float)(r / n), (float)(g / n), (float)(b / n));
     }
 }
