@@ -41,7 +41,7 @@ public static class Program
             return DesktopHost.Run(args[2..], Path.Combine(AppContext.BaseDirectory, "Content"), (loop, options) => FrontEndTour.Build(loop, options, args[1]));
         if (args.Length >= 2 && args[0] == "sound")
             return ToneProgram.Run(args[1]);
-        Console.Error.WriteLine("usage: scene|faulty-scene|ui-scene CONTENT [options] | level-showcase CONTENT LEVEL [options] | front-end menu|stage|heroes|shop|boosters|settings [options] | sound tones|controls");
+        Console.Error.WriteLine("usage: scene|faulty-scene|ui-scene CONTENT [options] | level-showcase CONTENT LEVEL [options] | front-end menu|stage|heroes|shop|boosters|settings|level|pause [options] | sound tones|controls");
         return 2;
     }
 }
