@@ -26,10 +26,17 @@ public static class GameSetup
         FrontEnd.Start(loop);
     }
 
-    /// <summary>Every sound is synthesised on first use; music renders in the background so start-up does not wait for it.</summary>
+    /// <summary>
+    /// Every sound and track is synthesised on worker threads from the start; loads wait for them frame by frame,
+    /// so the window keeps drawing while the music is made.
+    /// </summary>
     public static void RegisterAudio(GameLoop loop)
     {
-        foreach (var (path, make) in GameAudioLibrary.Factories) loop.Assets.RegisterAudio(path, make);
+        foreach (var (path, make) in GameAudioLibrary.Factories)
+        {
+            var p = path;
+            loop.Assets.RegisterAudio(p, make, () => GameAudioLibrary.IsReady(p));
+        }
         GameAudioLibrary.PrepareInBackground();
     }
 }

@@ -35,6 +35,10 @@ public static class GameAudioLibrary
             : throw new KeyNotFoundException($"No audio clip under \"{resourcePath}\".");
     }
 
+    /// <summary>True when the shared clip under the resource path is made (an unknown path is never ready).</summary>
+    public static bool IsReady(string resourcePath) =>
+        AudioTable.TryGet(resourcePath, out var entry) && _shared[(int)entry.Id].IsValueCreated;
+
     /// <summary>The shared clip of <paramref name="id"/>, made on first use.</summary>
     public static AudioClip Get(Audio id)
     {

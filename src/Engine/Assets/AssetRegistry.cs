@@ -18,6 +18,7 @@ public sealed class AssetRegistry
     private readonly Dictionary<string, Atlas> _atlases = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Func<AudioClip>> _audioFactories = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AudioClip> _audio = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Func<bool>> _audioReady = new(StringComparer.Ordinal);
 
     internal AssetRegistry(GameLoop loop, string? contentRoot)
     {
@@ -136,7 +137,20 @@ public sealed class AssetRegistry
         _audio.Remove(path);
     }
 
+    /// <summary>
+    /// Registers a clip made elsewhere (on a worker thread): <paramref name="isReady"/> tells whether
+    /// <paramref name="factory"/> would answer at once, so asynchronous loads can wait for it without blocking a frame.
+    /// </summary>
+    public void RegisterAudio(string path, Func<AudioClip> factory, Func<bool> isReady)
+    {
+        RegisterAudio(path, factory);
+        _audioReady[path] = isReady ?? throw new ArgumentNullException(nameof(isReady));
+    }
+
     public void RegisterAudio(string path, AudioClip clip) => _audio[path] = clip;
+
+    /// <summary>True when loading the clip would not have to wait for it to be made.</summary>
+    public bool IsAudioReady(string path) => _audio.ContainsKey(path) || !_audioReady.TryGetValue(path, out var ready) || ready();
 
     public bool HasAudio(string path) => _audio.ContainsKey(path) || _audioFactories.ContainsKey(path);
 

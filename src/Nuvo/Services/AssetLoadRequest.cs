@@ -13,20 +13,27 @@ namespace Nuvo;
 public sealed class AssetLoadRequest : IEnumerator
 {
     private readonly GameLoop _loop;
+    // A clip still being made elsewhere is waited for at most this long, then loaded (and waited for) anyway.
+    public const int MAX_WAIT_FRAMES = 1200;
+
     private readonly Func<object?> _load;
+    private readonly Func<bool>? _isReady;
     private readonly long _startFrame;
     private bool _done;
     private object? _asset;
 
-    public AssetLoadRequest(GameLoop loop, Func<object?> load)
+    /// <param name="isReady">When given, the load waits (frame by frame, not blocking) until it says the asset is ready.</param>
+    public AssetLoadRequest(GameLoop loop, Func<object?> load, Func<bool>? isReady = null)
     {
         _loop = loop ?? throw new ArgumentNullException(nameof(loop));
         _load = load ?? throw new ArgumentNullException(nameof(load));
+        _isReady = isReady;
         _startFrame = loop.FrameCount;
     }
 
     /// <summary>A request for the audio clip at a resource path ("Audio/sfx-click").</summary>
-    public static AssetLoadRequest Audio(GameLoop loop, string path) => new(loop, () => loop.Assets.LoadAudio(path));
+    public static AssetLoadRequest Audio(GameLoop loop, string path) =>
+        new(loop, () => loop.Assets.LoadAudio(path), () => loop.Assets.IsAudioReady(path));
 
     /// <summary>A request for a text asset ("Configs/analytics_config").</summary>
     public static AssetLoadRequest Text(GameLoop loop, string path) => new(loop, () => loop.Assets.LoadText(path));
@@ -38,6 +45,7 @@ public sealed class AssetLoadRequest : IEnumerator
         {
             if (_done) return true;
             if (_loop.FrameCount <= _startFrame) return false;
+            if (_isReady != null && _loop.FrameCount - _startFrame < MAX_WAIT_FRAMES && !SafeIsReady()) return false;
             _done = true;
             try
             {
@@ -52,6 +60,16 @@ public sealed class AssetLoadRequest : IEnumerator
                 // A broken asset builder must not leave its awaiter pending for ever.
                 Log.Exception(e, "Loading an asset failed");
             }
+            return true;
+        }
+    }
+
+    private bool SafeIsReady()
+    {
+        try { return _isReady!(); }
+        catch (Exception e)
+        {
+            Log.Exception(e, "Checking an asset failed");
             return true;
         }
     }
