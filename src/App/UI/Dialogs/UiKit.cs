@@ -74,13 +74,16 @@ internal static class UiKit
     public static Label Text(Node parent, string name, string text, Vector2 position, Vector2 size, float fontSize,
         Color? color = null, TextAlign align = TextAlign.Center, bool shadow = false)
     {
+        Label? back = null;
         if (shadow)
         {
-            var back = Element(parent, name + "Shadow", position + new Vector2(0, -4), size).Node.Add<Label>();
+            back = Element(parent, name + "Shadow", position + new Vector2(0, -4), size).Node.Add<Label>();
             Style(back, text, fontSize, Shadow, align);
         }
         var label = Element(parent, name, position, size).Node.Add<Label>();
         Style(label, text, fontSize, color ?? TextDark, align);
+        // Callers change the label's text later (counters, prices); the shadow follows it.
+        if (back != null) back.Node.Add<LabelShadow>().Source = label;
         return label;
     }
 
