@@ -24,9 +24,7 @@ public sealed class SkeletonGraphic : Graphic, ISkeletonComponent
         set
         {
             _data = value;
-            if (_player != null) _scaleX = _player.Skeleton.ScaleX;
-            _player = value == null ? null : new SkeletonPlayer(value);
-            if (_player != null) _player.Skeleton.ScaleX = _scaleX;
+            _player = SkeletonPlayer.Swap(_player, value, ref _scaleX);
         }
     }
 

@@ -14,6 +14,15 @@ public sealed class SkeletonPlayer
 {
     private int _posedChanges = -1;
 
+    /// <summary>A player for a new rig that keeps the old player's mirroring (remembered in <paramref name="scaleX"/>); null for no rig.</summary>
+    public static SkeletonPlayer? Swap(SkeletonPlayer? old, SkeletonData? data, ref float scaleX)
+    {
+        if (old != null) scaleX = old.Skeleton.ScaleX;
+        var player = data == null ? null : new SkeletonPlayer(data);
+        if (player != null) player.Skeleton.ScaleX = scaleX;
+        return player;
+    }
+
     public SkeletonPlayer(SkeletonData data)
     {
         Skeleton = new Skeleton(data);

@@ -20,9 +20,7 @@ public sealed class SkeletonRenderer : Renderer, ISkeletonComponent
         set
         {
             _data = value;
-            if (_player != null) _scaleX = _player.Skeleton.ScaleX;
-            _player = value == null ? null : new SkeletonPlayer(value);
-            if (_player != null) _player.Skeleton.ScaleX = _scaleX;
+            _player = SkeletonPlayer.Swap(_player, value, ref _scaleX);
         }
     }
 
