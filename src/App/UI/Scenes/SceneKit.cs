@@ -128,7 +128,8 @@ internal static class SceneKit
         Image(button.Node, "Icon", UI_ATLAS, icon, new Vector2(0.5f), new Vector2(0, 4), new Vector2(side * 0.58f, side * 0.58f));
         if (caption != null)
         {
-            var text = ShadowedLabel(button.Node, "Caption", caption, 30, Color.White, new Vector2(0.5f, 0f), new Vector2(0, -22),
+            // Hangs below the round face (its top just under the bottom edge) so the letters never sit on the button's rim.
+            var text = ShadowedLabel(button.Node, "Caption", caption, 30, Color.White, new Vector2(0.5f, 0f), new Vector2(0, -42),
                 new Vector2(side + 60, 40));
             text.RaycastTarget = false;
         }
