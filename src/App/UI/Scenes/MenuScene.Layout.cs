@@ -77,8 +77,9 @@ public sealed partial class MenuScene
         SceneKit.Image(frame.Node, "Avatar", SceneKit.UI_ATLAS, "avatar/" + CharacterRenderer.SkinNameOf(skin), new Vector2(0.5f), Vector2.Zero,
             new Vector2(96, 96));
         var level = ServiceLocator.Resolve<ILevelService>().MaxLevel;
-        SceneKit.ShadowedLabel(top, "StageText", MapScene.StageTitle(level), 44, Color.White, new Vector2(0f, 0.5f), new Vector2(140, 0),
-            new Vector2(520, 70), Engine.Rendering.TextAlign.Left);
+        // Outlined: the sky behind the title is pale, and a soft shadow alone lets white letters wash out.
+        SceneKit.OutlinedLabel(top, "StageText", MapScene.StageTitle(level), 44, Color.White, new Vector2(0f, 0.5f), new Vector2(140, 0),
+            new Vector2(520, 70));
     }
 
     /// <summary>The equipped hero idling on a slowly turning glow, above the play button.</summary>

@@ -26,6 +26,8 @@ internal static class SceneKit
     public static readonly Color LockedText = new(0.85f, 0.85f, 0.9f, 0.75f);
     public static readonly Color Shadow = new(0.1f, 0.06f, 0.02f, 0.55f);
     private static readonly Vector2 _shadowOffset = new(2f, -3f);
+    private const float OUTLINE_WIDTH = 3f;
+    private static readonly Color _outline = Color.FromHex("#2B1A0E");
 
     public static Sprite? Sprite(Node anyNode, string atlas, string name) =>
         (anyNode.Game ?? GameLoop.Current)?.Assets.FindSprite(atlas, name);
@@ -79,6 +81,26 @@ internal static class SceneKit
         var rect = Rect(parent, name, anchor, position, size);
         var shadow = Label(rect.Node, "Shadow", text, fontSize, Shadow, new Vector2(0.5f), Vector2.Zero, size, align);
         shadow.RectTransform.Stretch(_shadowOffset.X, -_shadowOffset.Y, -_shadowOffset.X, _shadowOffset.Y);
+        var label = Label(rect.Node, "Text", text, fontSize, color, new Vector2(0.5f), Vector2.Zero, size, align);
+        label.RectTransform.Stretch();
+        return label;
+    }
+
+    /// <summary>
+    /// A label ringed by dark copies of itself (drawn first), so light text stays readable over a light, busy backdrop;
+    /// its text is fixed once built.
+    /// </summary>
+    public static Label OutlinedLabel(Node parent, string name, string text, float fontSize, Color color, Vector2 anchor, Vector2 position,
+        Vector2 size, TextAlign align = TextAlign.Left)
+    {
+        var rect = Rect(parent, name, anchor, position, size);
+        for (var i = 0; i < 8; i++)
+        {
+            var angle = i * MathF.PI / 4f;
+            var offset = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * OUTLINE_WIDTH;
+            var ring = Label(rect.Node, "Outline", text, fontSize, _outline, new Vector2(0.5f), Vector2.Zero, size, align);
+            ring.RectTransform.Stretch(offset.X, offset.Y, -offset.X, -offset.Y);
+        }
         var label = Label(rect.Node, "Text", text, fontSize, color, new Vector2(0.5f), Vector2.Zero, size, align);
         label.RectTransform.Stretch();
         return label;
