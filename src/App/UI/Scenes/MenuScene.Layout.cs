@@ -11,6 +11,9 @@ namespace App;
 public sealed partial class MenuScene
 {
     private const float SIDE_BUTTON = 150f;
+    // Room for a round button and the caption below it before the next button.
+    private const float SIDE_STEP = 200f;
+    private const float SIDE_TOP = 75f;
 
     /// <summary>
     /// The menu's look: the forest backdrop, the balance bars and settings along the top, the hero on a glow with the
@@ -25,7 +28,7 @@ public sealed partial class MenuScene
         Action Run(Action<MenuScene> handler) => () => { if (menu != null) handler(menu); };
 
         var top = SceneKit.Rect(root, "TopBar", new Vector2(0.5f, 1f), new Vector2(0, -20), new Vector2(1840, 120));
-        var goldBar = GoldBar.Create(top.Node, new Vector2(0.5f), new Vector2(90, 0));
+        var goldBar = GoldBar.Create(top.Node, new Vector2(0.5f), new Vector2(20, 0));
         var gemBar = GemBar.Create(top.Node, new Vector2(0.5f), new Vector2(530, 0));
         SceneKit.IconButton(top.Node, "SettingsButton", "Blue", "icon/Settings", null, new Vector2(1f, 0.5f), new Vector2(-60, 0), 110,
             Run(m => m.OnSettingsButtonPressed()));
@@ -33,25 +36,25 @@ public sealed partial class MenuScene
 
         BuildHero(root);
 
-        var left = SceneKit.Rect(root, "LeftColumn", new Vector2(0f, 0.5f), new Vector2(150, -30), new Vector2(SIDE_BUTTON, 760));
-        SceneKit.IconButton(left.Node, "RankingButton", "Purple", "icon/Trophy", "Ranking", new Vector2(0.5f, 1f), new Vector2(0, -75), SIDE_BUTTON,
+        var left = SceneKit.Rect(root, "LeftColumn", new Vector2(0f, 0.5f), new Vector2(150, -30), new Vector2(SIDE_BUTTON, 800));
+        SceneKit.IconButton(left.Node, "RankingButton", "Purple", "icon/Trophy", "Ranking", new Vector2(0.5f, 1f), new Vector2(0, -SIDE_TOP), SIDE_BUTTON,
             Run(m => m.OnRankingButtonPressed()));
-        SceneKit.IconButton(left.Node, "BonusButton", "Orange", "icon/Gift", "Bonus", new Vector2(0.5f, 1f), new Vector2(0, -265), SIDE_BUTTON,
+        SceneKit.IconButton(left.Node, "BonusButton", "Orange", "icon/Gift", "Bonus", new Vector2(0.5f, 1f), new Vector2(0, -SIDE_TOP - SIDE_STEP), SIDE_BUTTON,
             Run(m => m.OnBonusButtonPressed()));
-        SceneKit.IconButton(left.Node, "ChestButton", "Yellow", "icon/Chest", "Chest", new Vector2(0.5f, 1f), new Vector2(0, -455), SIDE_BUTTON,
+        SceneKit.IconButton(left.Node, "ChestButton", "Yellow", "icon/Chest", "Chest", new Vector2(0.5f, 1f), new Vector2(0, -SIDE_TOP - 2 * SIDE_STEP), SIDE_BUTTON,
             Run(m => m.OnChestButtonPressed()));
-        var freeGems = SceneKit.IconButton(left.Node, "FreeGemsButton", "Green", "icon/Ads", "Free Gems", new Vector2(0.5f, 1f), new Vector2(0, -645),
+        var freeGems = SceneKit.IconButton(left.Node, "FreeGemsButton", "Green", "icon/Ads", "Free Gems", new Vector2(0.5f, 1f), new Vector2(0, -SIDE_TOP - 3 * SIDE_STEP),
             SIDE_BUTTON, Run(m => m.OnFreeGemsButtonPressed()));
         SceneKit.Image(freeGems.Node, "Gem", SceneKit.UI_ATLAS, "icon/Gem", new Vector2(1f, 1f), new Vector2(-14, -14), new Vector2(62, 62));
 
-        var right = SceneKit.Rect(root, "RightColumn", new Vector2(1f, 0.5f), new Vector2(-150, -30), new Vector2(SIDE_BUTTON, 760));
-        SceneKit.IconButton(right.Node, "ShopButton", "Orange", "icon/Shop", "Shop", new Vector2(0.5f, 1f), new Vector2(0, -75), SIDE_BUTTON,
+        var right = SceneKit.Rect(root, "RightColumn", new Vector2(1f, 0.5f), new Vector2(-150, -30), new Vector2(SIDE_BUTTON, 800));
+        SceneKit.IconButton(right.Node, "ShopButton", "Orange", "icon/Shop", "Shop", new Vector2(0.5f, 1f), new Vector2(0, -SIDE_TOP), SIDE_BUTTON,
             Run(m => m.OnShopButtonPressed()));
-        SceneKit.IconButton(right.Node, "BoosterButton", "Red", "icon/Fire", "Boosters", new Vector2(0.5f, 1f), new Vector2(0, -265), SIDE_BUTTON,
+        SceneKit.IconButton(right.Node, "BoosterButton", "Red", "icon/Fire", "Boosters", new Vector2(0.5f, 1f), new Vector2(0, -SIDE_TOP - SIDE_STEP), SIDE_BUTTON,
             Run(m => m.OnBoosterButtonPressed()));
-        SceneKit.IconButton(right.Node, "HeroesButton", "Blue", "icon/Hero", "Heroes", new Vector2(0.5f, 1f), new Vector2(0, -455), SIDE_BUTTON,
+        SceneKit.IconButton(right.Node, "HeroesButton", "Blue", "icon/Hero", "Heroes", new Vector2(0.5f, 1f), new Vector2(0, -SIDE_TOP - 2 * SIDE_STEP), SIDE_BUTTON,
             Run(m => m.OnHeroesButtonPressed()));
-        SceneKit.IconButton(right.Node, "BattleButton", "Purple", "icon/Swords", "Battle", new Vector2(0.5f, 1f), new Vector2(0, -645), SIDE_BUTTON,
+        SceneKit.IconButton(right.Node, "BattleButton", "Purple", "icon/Swords", "Battle", new Vector2(0.5f, 1f), new Vector2(0, -SIDE_TOP - 3 * SIDE_STEP), SIDE_BUTTON,
             Run(m => m.OnBattleButtonPressed()));
 
         var playLayer = SceneKit.Rect(root, "PlayButtonLayer", new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(560, 170), new Vector2(0.5f));
@@ -74,8 +77,9 @@ public sealed partial class MenuScene
         SceneKit.Image(frame.Node, "Avatar", SceneKit.UI_ATLAS, "avatar/" + CharacterRenderer.SkinNameOf(skin), new Vector2(0.5f), Vector2.Zero,
             new Vector2(96, 96));
         var level = ServiceLocator.Resolve<ILevelService>().MaxLevel;
-        SceneKit.ShadowedLabel(top, "StageText", MapScene.StageTitle(level), 44, Color.White, new Vector2(0f, 0.5f), new Vector2(140, 0),
-            new Vector2(520, 70), Engine.Rendering.TextAlign.Left);
+        // Outlined: the sky behind the title is pale, and a soft shadow alone lets white letters wash out.
+        SceneKit.OutlinedLabel(top, "StageText", MapScene.StageTitle(level), 44, Color.White, new Vector2(0f, 0.5f), new Vector2(140, 0),
+            new Vector2(520, 70));
     }
 
     /// <summary>The equipped hero idling on a slowly turning glow, above the play button.</summary>

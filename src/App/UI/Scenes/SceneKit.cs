@@ -26,6 +26,8 @@ internal static class SceneKit
     public static readonly Color LockedText = new(0.85f, 0.85f, 0.9f, 0.75f);
     public static readonly Color Shadow = new(0.1f, 0.06f, 0.02f, 0.55f);
     private static readonly Vector2 _shadowOffset = new(2f, -3f);
+    private const float OUTLINE_WIDTH = 3f;
+    private static readonly Color _outline = Color.FromHex("#2B1A0E");
 
     public static Sprite? Sprite(Node anyNode, string atlas, string name) =>
         (anyNode.Game ?? GameLoop.Current)?.Assets.FindSprite(atlas, name);
@@ -84,6 +86,26 @@ internal static class SceneKit
         return label;
     }
 
+    /// <summary>
+    /// A label ringed by dark copies of itself (drawn first), so light text stays readable over a light, busy backdrop;
+    /// its text is fixed once built.
+    /// </summary>
+    public static Label OutlinedLabel(Node parent, string name, string text, float fontSize, Color color, Vector2 anchor, Vector2 position,
+        Vector2 size, TextAlign align = TextAlign.Left)
+    {
+        var rect = Rect(parent, name, anchor, position, size);
+        for (var i = 0; i < 8; i++)
+        {
+            var angle = i * MathF.PI / 4f;
+            var offset = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * OUTLINE_WIDTH;
+            var ring = Label(rect.Node, "Outline", text, fontSize, _outline, new Vector2(0.5f), Vector2.Zero, size, align);
+            ring.RectTransform.Stretch(offset.X, offset.Y, -offset.X, -offset.Y);
+        }
+        var label = Label(rect.Node, "Text", text, fontSize, color, new Vector2(0.5f), Vector2.Zero, size, align);
+        label.RectTransform.Stretch();
+        return label;
+    }
+
     /// <summary>Sets a shadowed label's text together with its shadow's.</summary>
     public static void SetShadowedText(Label label, string text)
     {
@@ -128,7 +150,8 @@ internal static class SceneKit
         Image(button.Node, "Icon", UI_ATLAS, icon, new Vector2(0.5f), new Vector2(0, 4), new Vector2(side * 0.58f, side * 0.58f));
         if (caption != null)
         {
-            var text = ShadowedLabel(button.Node, "Caption", caption, 30, Color.White, new Vector2(0.5f, 0f), new Vector2(0, -22),
+            // Hangs below the round face (its top just under the bottom edge) so the letters never sit on the button's rim.
+            var text = ShadowedLabel(button.Node, "Caption", caption, 30, Color.White, new Vector2(0.5f, 0f), new Vector2(0, -42),
                 new Vector2(side + 60, 40));
             text.RaycastTarget = false;
         }

@@ -138,9 +138,10 @@ public sealed partial class SkinScene
             () => item()?.OnBtnEquipCallback(), 44);
         var equipped = SceneKit.Image(card, "EquippedLayer", SceneKit.UI_ATLAS, "ui/Button/Grey", bottom, buttonAt, buttonSize).Node;
         Center(equipped);
-        SceneKit.Image(equipped, "Check", SceneKit.UI_ATLAS, "icon/Check", new Vector2(0f, 0.5f), new Vector2(50, 4), new Vector2(56, 56)).RectTransform.Pivot =
+        // The label's box starts clear of the check mark, so a best-fit "EQUIPPED" shrinks instead of touching it.
+        SceneKit.Image(equipped, "Check", SceneKit.UI_ATLAS, "icon/Check", new Vector2(0f, 0.5f), new Vector2(42, 4), new Vector2(56, 56)).RectTransform.Pivot =
             new Vector2(0.5f);
-        SceneKit.Label(equipped, "Text", "EQUIPPED", 40, Color.White, new Vector2(0.5f), new Vector2(24, 0), new Vector2(buttonSize.X - 90, 60));
+        SceneKit.Label(equipped, "Text", "EQUIPPED", 40, Color.White, new Vector2(0.5f), new Vector2(34, 0), new Vector2(buttonSize.X - 100, 60));
 
         var comingSoon = SceneKit.Image(card, "ComingSoonLayer", SceneKit.UI_ATLAS, "ui/PanelDark", new Vector2(0.5f), Vector2.Zero, size).Node;
         comingSoon.Get<Image>()!.Color = new Color(1f, 1f, 1f, 0.92f);

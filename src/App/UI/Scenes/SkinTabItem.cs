@@ -55,7 +55,8 @@ public sealed class SkinTabItem : Component
     protected override void OnCreate()
     {
         _selectedColor = new Color(1f, 1f, 1f, 1f);
-        _normalColor = new Color(0f, 1f, 1f, 1f);
+        // The idle tab is pale tan: dark brown reads on it where a bright colour washes out.
+        _normalColor = Color.FromHex("#6B3F1D");
         RefreshLabel();
         RefreshLook();
     }

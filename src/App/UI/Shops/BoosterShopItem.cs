@@ -107,7 +107,8 @@ public sealed class BoosterShopItem : Component
         var y = -size.Y / 2 + 60;
         var buy = UiKit.Panel(card.Node, "BuyButton", "ui/Button/Yellow", new Vector2(-buttonSize.X / 2 - 10, y), buttonSize, Color.FromHex("#FDD835"));
         UiKit.Icon(buy.Node, "GoldIcon", "icon/Gold", new Vector2(-buttonSize.X / 2 + 44, 4), 56f);
-        item._costText = UiKit.Text(buy.Node, "CostText", "", new Vector2(24, 4), new Vector2(buttonSize.X - 100, 54), 40f, UiKit.TextLight, shadow: true);
+        // White washes out on the yellow face; the dark brown of the panel captions reads on it.
+        item._costText = UiKit.Text(buy.Node, "CostText", "", new Vector2(24, 4), new Vector2(buttonSize.X - 100, 54), 40f, UiKit.TextDark);
         buy.Node.Add<Button>().OnClick += item.OnBuyPressed;
         var ads = UiKit.Panel(card.Node, "WatchAdsButton", "ui/Button/Purple", new Vector2(buttonSize.X / 2 + 10, y), buttonSize, Color.FromHex("#8E24AA"));
         UiKit.Icon(ads.Node, "AdsIcon", "icon/Ads", new Vector2(-buttonSize.X / 2 + 44, 4), 56f);

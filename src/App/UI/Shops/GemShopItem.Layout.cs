@@ -13,8 +13,9 @@ public sealed partial class GemShopItem
         var card = UiKit.Panel(parent, name, "ui/PanelBlue", position, size, Color.FromHex("#BBDEFB"));
         var item = new GemShopItem();
         for (var i = 0; i < 6; i++) item._iconSprites.Add(UiKit.Sprite($"shop/GemPack/{i}"));
-        item._icon = UiKit.Icon(card.Node, "Icon", "shop/GemPack/0", new Vector2(0, 10), size.X * 0.62f);
-        item._amountText = UiKit.Text(card.Node, "AmountText", "", new Vector2(0, size.Y / 2 - 50), new Vector2(size.X - 40, 60), 48f,
+        // The amount sits above the picture's box, not on it: the tall packs (bag, chests) fill their box to the top.
+        item._icon = UiKit.Icon(card.Node, "Icon", "shop/GemPack/0", new Vector2(0, 0), size.X * 0.56f);
+        item._amountText = UiKit.Text(card.Node, "AmountText", "", AmountAt(size), AmountSize(size), 48f,
             Color.FromHex("#0D47A1"));
 
         var buttonSize = new Vector2(size.X - 50, 96);
@@ -31,8 +32,8 @@ public sealed partial class GemShopItem
 
         var noAds = UiKit.AddImage(UiKit.Fill(card.Node, "NoAdsLayer").Node, "ui/PanelBlue", Color.FromHex("#BBDEFB"), sliced: true);
         item._noAdsLayer = noAds.Node;
-        UiKit.Icon(noAds.Node, "NoAdsIcon", "shop/NoAds", new Vector2(0, 30), size.X * 0.6f);
-        UiKit.Text(noAds.Node, "NoAdsText", "NO ADS", new Vector2(0, size.Y / 2 - 50), new Vector2(size.X - 40, 60), 48f, Color.FromHex("#C62828"));
+        UiKit.Icon(noAds.Node, "NoAdsIcon", "shop/NoAds", new Vector2(0, 8), size.X * 0.54f);
+        UiKit.Text(noAds.Node, "NoAdsText", "NO ADS", AmountAt(size), AmountSize(size), 48f, Color.FromHex("#C62828"));
         var price = UiKit.Panel(noAds.Node, "Price", "ui/Button/Orange", bottom, buttonSize, Color.FromHex("#FB8C00"));
         price.RaycastTarget = false;
         item._noAdsCostText = UiKit.Text(price.Node, "CostText", "", new Vector2(0, 4), buttonSize - new Vector2(40, 30), 44f, UiKit.TextLight, shadow: true);
@@ -44,4 +45,8 @@ public sealed partial class GemShopItem
         card.Node.Add(item);
         return item;
     }
+
+    private static Vector2 AmountAt(Vector2 size) => new(0, size.Y / 2 - 44);
+
+    private static Vector2 AmountSize(Vector2 size) => new(size.X - 40, 56);
 }
