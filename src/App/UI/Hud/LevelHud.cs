@@ -49,8 +49,9 @@ internal static partial class LevelHud
         var clockPanel = LevelUi.Panel(node, "Clock", "ui/PanelDark", clockAnchor, clockPosition, new Vector2(300, 110));
         clockPanel.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
         clockPanel.RaycastTarget = false;
-        LevelUi.Image(clockPanel.Node, "Icon", "icon/Clock", new Vector2(0f, 0.5f), new Vector2(56, 0), new Vector2(76, 76));
-        var time = LevelUi.Label(clockPanel.Node, "Time", "0:00", 70, new Vector2(0.5f, 0.5f), new Vector2(38, 2), new Vector2(190, 90), ClockColor);
+        // The icon sits at the panel's left and the digits get the rest, so a wide time never runs under the clock.
+        LevelUi.Image(clockPanel.Node, "Icon", "icon/Clock", new Vector2(0f, 0.5f), new Vector2(22, 0), new Vector2(76, 76));
+        var time = LevelUi.Label(clockPanel.Node, "Time", "0:00", 70, new Vector2(0.5f, 0.5f), new Vector2(48, 2), new Vector2(176, 90), ClockColor);
 
         var boss = BuildBossStats(node, new Vector2(0.5f, 1f), index == 0 ? new Vector2(0, -76) : new Vector2(380, -76));
         var layout = node.Add<LevelSceneLayout>();
