@@ -23,10 +23,10 @@ public static class HeroTemplates
     public const int BUBBLE_SORTING_ORDER = 5;
 
     /// <summary>Line height of the speech text in world units (a tile is one unit): big enough to read at 720p.</summary>
-    private const float BUBBLE_TEXT_SIZE = 0.38f;
+    private const float BUBBLE_TEXT_SIZE = 0.44f;
     /// <summary>The bubble is sized to hold the longest line with a margin each side.</summary>
-    private const float BUBBLE_WIDTH = 6.2f;
-    private const float BUBBLE_HEIGHT = 0.74f;
+    private const float BUBBLE_WIDTH = 7.2f;
+    private const float BUBBLE_HEIGHT = 0.84f;
 
     /// <summary>The speech lines, in <see cref="CharacterDialog"/> order.</summary>
     public static readonly string[] Lines =
