@@ -22,6 +22,12 @@ public static class HeroTemplates
     public const int SHADOW_SORTING_ORDER = -1;
     public const int BUBBLE_SORTING_ORDER = 5;
 
+    /// <summary>Line height of the speech text in world units (a tile is one unit): big enough to read at 720p.</summary>
+    private const float BUBBLE_TEXT_SIZE = 0.44f;
+    /// <summary>The bubble is sized to hold the longest line with a margin each side.</summary>
+    private const float BUBBLE_WIDTH = 7.2f;
+    private const float BUBBLE_HEIGHT = 0.84f;
+
     /// <summary>The speech lines, in <see cref="CharacterDialog"/> order.</summary>
     public static readonly string[] Lines =
     [
@@ -100,10 +106,11 @@ public static class HeroTemplates
         var panel = bubble.CreateChild("Panel");
         var background = panel.Add<SlicedSpriteRenderer>();
         background.Sprite = art.Bubble;
-        background.Size = new Vector2(4f, 0.64f);
+        background.Size = new Vector2(BUBBLE_WIDTH, BUBBLE_HEIGHT);
         background.SortingOrder = BUBBLE_SORTING_ORDER;
         var tail = panel.CreateChild("Tail");
-        tail.Transform.LocalPosition = new Vector3(0f, -0.29f, 0f);
+        // The tail tucks just under the panel's bottom edge.
+        tail.Transform.LocalPosition = new Vector3(0f, -BUBBLE_HEIGHT * 0.5f + 0.03f, 0f);
         var tailRenderer = tail.Add<SpriteRenderer>();
         tailRenderer.Sprite = art.BubbleTail;
         tailRenderer.SortingOrder = BUBBLE_SORTING_ORDER;
@@ -112,10 +119,10 @@ public static class HeroTemplates
         for (var i = 0; i < Lines.Length; i++)
         {
             var line = bubble.CreateChild($"Line{i}");
-            line.Transform.LocalPosition = new Vector3(0f, -0.09f, 0f);
+            // Centred text is laid out about its node, so the line sits at the panel's middle.
             var text = line.Add<TextRenderer>();
             text.Text = Lines[i];
-            text.Size = 0.24f;
+            text.Size = BUBBLE_TEXT_SIZE;
             text.Color = TextColor;
             text.SortingOrder = BUBBLE_SORTING_ORDER + 1;
             text.Enabled = false;

@@ -33,18 +33,21 @@ internal static partial class LevelHud
         LevelUi.Backdrop(layer.Node);
         var panel = LevelUi.Panel(layer.Node, "Panel", "ui/Panel", new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(1260, 820));
         var p = panel.Node;
-        LevelUi.Image(p, "Ribbon", "ui/Ribbon", new Vector2(0.5f, 1f), new Vector2(0, -10), new Vector2(900, 160));
-        LevelUi.Label(p, "Title", "GET READY!", 62, new Vector2(0.5f, 1f), new Vector2(0, 0), new Vector2(640, 90));
-        var balance = LevelUi.Panel(p, "Balance", "ui/BalanceBar", new Vector2(0.5f, 1f), new Vector2(0, -160), new Vector2(320, 80));
+        // Top to bottom: ribbon with the title centred in it, the balance under the ribbon, the offers, then Go, with
+        // an even gap between each so nothing overlaps and no strip is left empty.
+        LevelUi.Image(p, "Ribbon", "ui/Ribbon", new Vector2(0.5f, 1f), new Vector2(0, -10), new Vector2(900, 130));
+        var title = LevelUi.Label(p, "Title", "GET READY!", 62, new Vector2(0.5f, 1f), new Vector2(0, -75), new Vector2(640, 90));
+        title.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
+        var balance = LevelUi.Panel(p, "Balance", "ui/BalanceBar", new Vector2(0.5f, 1f), new Vector2(0, -200), new Vector2(320, 80));
         balance.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
         balance.RaycastTarget = false;
         LevelUi.Image(balance.Node, "GoldIcon", "icon/Gold", new Vector2(0f, 0.5f), new Vector2(40, 0), new Vector2(64, 64));
         var gold = LevelUi.Label(balance.Node, "Gold", "0", 44, new Vector2(0.5f, 0.5f), new Vector2(24, 2), new Vector2(210, 60));
 
         var buttons = new IntroHelperButton[3];
-        for (var i = 0; i < buttons.Length; i++) buttons[i] = Offer(p, "Offer" + i, new Vector2((i - 1) * 380, -10));
+        for (var i = 0; i < buttons.Length; i++) buttons[i] = Offer(p, "Offer" + i, new Vector2((i - 1) * 380, -35));
 
-        LevelUi.Button(p, "GoButton", "Green", "GO!", new Vector2(0.5f, 0f), new Vector2(0, 100), new Vector2(420, 130), "icon/Play", 60).OnClick += go;
+        LevelUi.Button(p, "GoButton", "Green", "GO!", new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(420, 130), "icon/Play", 60).OnClick += go;
         layer.Node.SetActive(false);
         return new IntroHelperParts(layer, gold, buttons);
     }

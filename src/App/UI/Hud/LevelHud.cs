@@ -39,7 +39,7 @@ internal static partial class LevelHud
             panel.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
             panel.RaycastTarget = false;
             for (var i = 0; i < StatIcons.Length; i++)
-                labels[i] = Stat(panel.Node, StatIcons[i], new Vector2(0f, 0.5f), new Vector2(86 + i * 148, 0));
+                labels[i] = Stat(panel.Node, StatIcons[i], new Vector2(0f, 0.5f), new Vector2(96 + i * 142, 0));
         }
         var statsLayer = stats.Add<StatsLayer>();
         statsLayer.Bind(labels[3], labels[1], labels[0], labels[2], labels[4]);
@@ -49,8 +49,9 @@ internal static partial class LevelHud
         var clockPanel = LevelUi.Panel(node, "Clock", "ui/PanelDark", clockAnchor, clockPosition, new Vector2(300, 110));
         clockPanel.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
         clockPanel.RaycastTarget = false;
-        LevelUi.Image(clockPanel.Node, "Icon", "icon/Clock", new Vector2(0f, 0.5f), new Vector2(56, 0), new Vector2(76, 76));
-        var time = LevelUi.Label(clockPanel.Node, "Time", "0:00", 70, new Vector2(0.5f, 0.5f), new Vector2(38, 2), new Vector2(190, 90), ClockColor);
+        // The icon sits at the panel's left and the digits get the rest, so a wide time never runs under the clock.
+        LevelUi.Image(clockPanel.Node, "Icon", "icon/Clock", new Vector2(0f, 0.5f), new Vector2(22, 0), new Vector2(76, 76));
+        var time = LevelUi.Label(clockPanel.Node, "Time", "0:00", 70, new Vector2(0.5f, 0.5f), new Vector2(48, 2), new Vector2(176, 90), ClockColor);
 
         var boss = BuildBossStats(node, new Vector2(0.5f, 1f), index == 0 ? new Vector2(0, -76) : new Vector2(380, -76));
         var layout = node.Add<LevelSceneLayout>();
@@ -60,9 +61,11 @@ internal static partial class LevelHud
 
     private static Label Stat(Node parent, (string Name, string Icon) stat, Vector2 anchor, Vector2 position)
     {
-        var cell = LevelUi.Rect(parent, stat.Name, anchor, position, new Vector2(160, 90), new Vector2(0.5f, 0.5f));
-        LevelUi.Image(cell.Node, "Icon", stat.Icon, new Vector2(0f, 0.5f), new Vector2(38, 0), new Vector2(70, 70));
-        return LevelUi.Label(cell.Node, "Value", "x0", 46, new Vector2(0f, 0.5f), new Vector2(112, 0), new Vector2(90, 64), Color.White, TextAlign.Left);
+        // Icon and value share one 140-wide cell so five of them fit the top bar inside its border; the value shrinks
+        // to its box rather than running past it.
+        var cell = LevelUi.Rect(parent, stat.Name, anchor, position, new Vector2(140, 90), new Vector2(0.5f, 0.5f));
+        LevelUi.Image(cell.Node, "Icon", stat.Icon, new Vector2(0f, 0.5f), new Vector2(0, 0), new Vector2(64, 64));
+        return LevelUi.Label(cell.Node, "Value", "x0", 46, new Vector2(0f, 0.5f), new Vector2(70, 0), new Vector2(70, 64), Color.White, TextAlign.Left);
     }
 
     private static BossStats BuildBossStats(Node parent, Vector2 anchor, Vector2 position)
