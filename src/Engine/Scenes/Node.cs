@@ -78,14 +78,12 @@ public sealed partial class Node
         if (parent != null && (parent.IsDestroyed || parent.IsDescendantOf(this)))
             throw new InvalidOperationException($"Cannot put \"{Name}\" under \"{parent.Name}\": that would make a cycle or attach to a destroyed node.");
         var world = Transform.Position;
-        var wasScene = Scene;
         Parent?._children.Remove(this);
         OwnerScene?.RemoveRoot(this);
         Parent = parent;
         parent?._children.Add(this);
         if (worldPositionStays) Transform.Position = world;
         RefreshActive();
-        if (wasScene == null && Scene != null) Scene.NotifyAttached(this);
     }
 
     public Node AddChild(Node child)

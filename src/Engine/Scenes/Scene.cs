@@ -54,8 +54,6 @@ public sealed class Scene
         node.OwnerScene = null;
     }
 
-    internal void NotifyAttached(Node node) { }
-
     /// <summary>Destroys every root that is not persistent, now.</summary>
     internal void DestroyNonPersistent()
     {
