@@ -90,6 +90,18 @@ internal sealed class LevelFixture : IDisposable
         View.IsPaused = paused;
     }
 
+    /// <summary>
+    /// One whole engine frame with the view unpaused, as the game runs it: the input snapshot, the view's frame,
+    /// then the figures' animations (whose ends finish a boss's attack, hit or spawn).
+    /// </summary>
+    public void EngineFrame(float dt)
+    {
+        var paused = View.IsPaused;
+        View.IsPaused = false;
+        Host.Step(dt);
+        View.IsPaused = paused;
+    }
+
     public void Frames(int count, float dt)
     {
         for (var i = 0; i < count; i++) Frame(dt);
