@@ -28,7 +28,8 @@ public sealed partial class DesktopHost
 
     /// <summary>
     /// Opens the window and runs the game until it is closed (or a screenshot or bench run ends) and returns the
-    /// process's exit code (<see cref="ExitCodes"/>). Logs go to the console and to fusegrid.log in the data folder.
+    /// process's exit code (<see cref="ExitCodes"/>). Logs go to the console and to fusegrid.log in the data folder
+    /// (the previous run's kept as fusegrid.log.1). One process at a time may use a data folder: a second is refused.
     /// A missing font, a broken content file or a missing display ends the run with one message saying which.
     /// </summary>
     public static int Run(HostOptions options, string contentRoot, Action<GameLoop> setup)
@@ -37,6 +38,13 @@ public sealed partial class DesktopHost
         ArgumentNullException.ThrowIfNull(setup);
         var dataDirectory = DataFolder.Resolve(options.DataDirectory);
         var console = new ConsoleLogSink();
+        // Taken before the log is opened: a second process must not set aside the log the first is writing.
+        using var folderLock = DataFolderLock.TryAcquire(dataDirectory, out var lockError);
+        if (folderLock == null)
+        {
+            console.Write(LogLevel.Error, lockError!);
+            return ExitCodes.BadSetup;
+        }
         using var file = new FileLogSink(Path.Combine(dataDirectory, LogFileName));
         Log.AddSink(console);
         Log.AddSink(file);

@@ -39,6 +39,7 @@ public sealed partial class DesktopHost : Game
     private readonly Stopwatch _clock = new();
     private readonly Stopwatch _work = new();
     private readonly FrameTimes _frameTimes = new();
+    private readonly MouseButtonWatch _mouseButtons;
     private IAudioBackend? _audio;
     private DesktopDrawContext? _draw;
     private GameLoop? _loop;
@@ -68,7 +69,8 @@ public sealed partial class DesktopHost : Game
         Window.ClientSizeChanged += OnClientSizeChanged;
         Window.KeyDown += (_, e) => _loop?.Input.FeedKey(KeyMap.Map(e.Key), true);
         Window.KeyUp += (_, e) => _loop?.Input.FeedKey(KeyMap.Map(e.Key), false);
-        Deactivated += (_, _) => ReleaseAllKeys();
+        Deactivated += (_, _) => ReleaseAll();
+        _mouseButtons = new MouseButtonWatch((x, y, down) => _loop?.Input.FeedPointer(new System.Numerics.Vector2(x, y), down));
     }
 
     private GameLoop Loop => _loop ?? throw new InvalidOperationException("The loop is made when the window opens.");
@@ -115,6 +117,7 @@ public sealed partial class DesktopHost : Game
 
     protected override void UnloadContent()
     {
+        _mouseButtons.Dispose();
         _draw?.Dispose();
         (_audio as IDisposable)?.Dispose();
         base.UnloadContent();
@@ -143,16 +146,21 @@ public sealed partial class DesktopHost : Game
         return (float)Math.Clamp(dt, 0.0, MaxFrameSeconds);
     }
 
+    /// <summary>The pointer's position each frame; its button too when the button events cannot be watched.</summary>
     private void FeedPointer(InputState input)
     {
         var mouse = Mouse.GetState(Window);
-        input.FeedPointer(new System.Numerics.Vector2(mouse.X, mouse.Y), IsActive && mouse.LeftButton == ButtonState.Pressed);
+        var position = new System.Numerics.Vector2(mouse.X, mouse.Y);
+        if (_mouseButtons.IsWatching) input.FeedPointerMove(position);
+        else input.FeedPointer(position, IsActive && mouse.LeftButton == ButtonState.Pressed);
     }
 
-    private void ReleaseAllKeys()
+    /// <summary>Another window took the focus: nothing held stays held, as its release will not reach this one.</summary>
+    private void ReleaseAll()
     {
         if (_loop == null) return;
         foreach (var key in Enum.GetValues<Key>()) _loop.Input.FeedKey(key, false);
+        _loop.Input.ReleasePointer();
     }
 
     private void OnClientSizeChanged(object? sender, EventArgs e)

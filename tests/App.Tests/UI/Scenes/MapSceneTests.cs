@@ -88,6 +88,19 @@ public class MapSceneTests
     }
 
     [Fact]
+    public void Escape_presses_the_menu_button()
+    {
+        using var fx = new FrontEndFixture(maxLevel: 5);
+        fx.Open<MapScene>(MapScene.SCENE_NAME);
+
+        fx.Host.Press(Engine.Input.Key.Escape);
+        fx.RunUntilShown(MenuScene.SCENE_NAME);
+
+        Assert.Equal(["screen map_scene", "sound Click", "pop all screens", "screen menu_scene", "event conv_menu", "music Menu"],
+            fx.Journal.Entries);
+    }
+
+    [Fact]
     public void A_failed_level_entry_is_logged_as_message_then_stack_trace()
     {
         using var fx = new FrontEndFixture(maxLevel: 5, registerLevelScene: false);
