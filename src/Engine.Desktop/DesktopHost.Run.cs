@@ -11,12 +11,13 @@ public sealed partial class DesktopHost
 {
     /// <summary>
     /// Parses the command line and runs the game; a bad option prints the usage and returns <see cref="ExitCodes.BadSetup"/>.
-    /// <paramref name="setup"/> builds the game into the loop once, before the first frame.
+    /// <paramref name="setup"/> builds the game into the loop once, before the first frame; <paramref name="levelCount"/>,
+    /// when known, bounds <c>--level</c>.
     /// </summary>
-    public static int Run(IReadOnlyList<string> args, string contentRoot, Action<GameLoop, HostOptions> setup)
+    public static int Run(IReadOnlyList<string> args, string contentRoot, Action<GameLoop, HostOptions> setup, int? levelCount = null)
     {
         HostOptions options;
-        try { options = HostOptions.Parse(args); }
+        try { options = HostOptions.Parse(args, levelCount); }
         catch (ArgumentException e)
         {
             Console.Error.WriteLine(e.Message);

@@ -1,3 +1,4 @@
+using Engine.Assets;
 using System.Diagnostics;
 using Engine.Desktop.Audio;
 using Engine.Desktop.Capture;
@@ -97,9 +98,16 @@ public sealed partial class DesktopHost : Game
         });
         _loop.SetService<ITextMeasurer>(_font);
         _draw = new DesktopDrawContext(GraphicsDevice, _font);
-        _setup(_loop);
-        // Atlases the setup loaded are checked now, so a missing image stops the game before the first frame.
-        foreach (var atlas in _loop.Assets.LoadedAtlases) _draw.Preload(atlas);
+        try
+        {
+            _setup(_loop);
+            // Atlases the setup loaded are checked now, so a missing image stops the game before the first frame.
+            foreach (var atlas in _loop.Assets.LoadedAtlases) _draw.Preload(atlas);
+        }
+        catch (Exception e) when (Find<AssetException>(e) is { } asset)
+        {
+            _loop.Fail(asset.Message);
+        }
     }
 
     protected override void Update(GameTime gameTime)
