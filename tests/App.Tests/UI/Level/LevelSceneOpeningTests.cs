@@ -133,3 +133,37 @@ public sealed class LevelSceneOpeningTests
         }
     }
 }
+
+public sealed class LevelSceneLayoutTests
+{
+    [Theory]
+    [InlineData(2)]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void A_remote_layout_outside_the_list_falls_back_to_the_default_with_one_warning(long remote)
+    {
+        using var s = new SceneFixture(duration: 100f);
+        s.F.RemoteConfig.Longs["level_layout"] = remote;
+
+        var scene = s.Play(3);
+
+        Assert.Equal((int)ServiceUtils.LEVEL_LAYOUT_DEFAULT, scene.LayoutIndex);
+        Assert.Same(scene.Layout.TimeText, scene.TimeText);
+        Assert.True(scene.Layout.Node.ActiveSelf);
+        var warning = Assert.Single(s.F.Log.Warnings);
+        Assert.Contains("level_layout", warning.Message);
+        Assert.Contains(remote.ToString(System.Globalization.CultureInfo.InvariantCulture), warning.Message);
+    }
+
+    [Fact]
+    public void A_valid_remote_layout_is_used_without_a_word()
+    {
+        using var s = new SceneFixture(duration: 100f);
+        s.F.RemoteConfig.Longs["level_layout"] = 0;
+
+        var scene = s.Play(3);
+
+        Assert.Equal(0, scene.LayoutIndex);
+        Assert.Empty(s.F.Log.Warnings);
+    }
+}
