@@ -122,7 +122,8 @@ public partial class LevelScene : Component
         if (!IsBuilt) return;
         _logManager.Log("");
         _levelId = _levelService.CurrentLevelId;
-        _levelService.CurrentLevelId = _levelId + 1;
+        // Saturates at the limit: a negative play number would read as 0 at the next start.
+        _levelService.CurrentLevelId = _levelId == int.MaxValue ? int.MaxValue : _levelId + 1;
         _analyticsManager.LogEvent(new PlayStartEvent { Level = level, LevelId = _levelId });
         _analyticsManager.LogEvent(string.Format(CultureInfo.InvariantCulture, "conv_play_start_{0}", level));
         _levelView.LoadLevel(level);

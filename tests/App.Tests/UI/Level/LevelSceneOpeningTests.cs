@@ -80,6 +80,19 @@ public sealed class LevelSceneOpeningTests
         Assert.Contains("level_scene", s.F.Analytics.Screens);
     }
 
+    [Fact]
+    public void The_play_counter_stops_at_its_limit_instead_of_turning_negative()
+    {
+        using var s = new SceneFixture();
+        s.F.Levels.CurrentLevelId = int.MaxValue - 1;
+
+        s.Enter(3);
+        s.Enter(3);
+
+        Assert.Equal([int.MaxValue - 1, int.MaxValue], s.F.Analytics.Records.OfType<PlayStartEvent>().Select(e => e.LevelId));
+        Assert.Equal(int.MaxValue, s.F.Levels.CurrentLevelId);
+    }
+
     [Theory]
     [InlineData(299, false, 299)]
     [InlineData(300, true, 0)]
