@@ -57,6 +57,11 @@ public sealed partial class DesktopHost
             host.Run();
             return host.ExitCode;
         }
+        catch (WindowSizeException e)
+        {
+            Log.Error(e.Message);
+            return ExitCodes.BadSetup;
+        }
         catch (Exception e) when (Find<AssetException>(e) is { } asset)
         {
             Log.Error(asset.Message);

@@ -25,6 +25,9 @@ public sealed partial class DesktopHost : Game
     public const string WindowTitle = "Fusegrid";
     public const string LogFileName = "fusegrid.log";
 
+    private const int DefaultWidth = 1280;
+    private const int DefaultHeight = 720;
+
     /// <summary>Longest frame fed to the loop: after a stall the game slows down rather than jumping ahead.</summary>
     public const float MaxFrameSeconds = 1f / 3f;
 
@@ -58,8 +61,9 @@ public sealed partial class DesktopHost : Game
         _setup = setup;
         _graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = options.Width,
-            PreferredBackBufferHeight = options.Height,
+            // The device opens at a size every device can hold; the size asked for follows once its limits are known.
+            PreferredBackBufferWidth = Math.Min(options.Width, DefaultWidth),
+            PreferredBackBufferHeight = Math.Min(options.Height, DefaultHeight),
             // Frames are paced here, to the loop's target; the swap must not wait on top of that.
             SynchronizeWithVerticalRetrace = false,
         };
@@ -84,6 +88,7 @@ public sealed partial class DesktopHost : Game
     protected override void Initialize()
     {
         base.Initialize();
+        ApplyWindowSize();
         _audio = MonoGameAudioBackend.CreateOrSilent();
         var pp = GraphicsDevice.PresentationParameters;
         _loop = new GameLoop(new GameLoopOptions
@@ -175,6 +180,27 @@ public sealed partial class DesktopHost : Game
         if (_loop == null) return;
         foreach (var key in Enum.GetValues<Key>()) _loop.Input.FeedKey(key, false);
         _loop.Input.ReleasePointer();
+    }
+
+    /// <summary>
+    /// Sizes the window as asked, once the device says what it can draw; a size beyond that is refused with
+    /// <see cref="WindowSizeException"/> rather than left to crash or stall the driver.
+    /// </summary>
+    private void ApplyWindowSize()
+    {
+        var limit = DeviceLimits.MaxWindowSide() ?? DeviceLimits.WindowSystemLimit;
+        var (width, height) = (_options.Width, _options.Height);
+        if (width > limit || height > limit)
+            throw new WindowSizeException($"The window size {width}x{height} is larger than this graphics device can draw: at most {limit}x{limit}.");
+        if (_graphics.PreferredBackBufferWidth == width && _graphics.PreferredBackBufferHeight == height) return;
+        _resizing = true;
+        try
+        {
+            _graphics.PreferredBackBufferWidth = width;
+            _graphics.PreferredBackBufferHeight = height;
+            _graphics.ApplyChanges();
+        }
+        finally { _resizing = false; }
     }
 
     private void OnClientSizeChanged(object? sender, EventArgs e)

@@ -1,3 +1,4 @@
+using App;
 using Desktop.Tests.Scenes;
 using Engine.Desktop;
 
@@ -9,7 +10,8 @@ namespace Desktop.Tests;
 /// CONTENT unless one is there), "faulty-scene" the same plus a renderer that always throws; "ui-scene CONTENT" the UI showcase over the game's own content;
 /// "level-showcase CONTENT LEVEL" a real level in a staged, busy moment (see <see cref="LevelShowcase"/>); "sound tones|controls" plays tones
 /// through the MonoGame sound backend; "front-end ACTION" the whole game, pressing a menu button once the menu is up
-/// (see <see cref="FrontEndTour"/>).
+/// (see <see cref="FrontEndTour"/>); "game CONTENT ACTION" the same over another content folder (a broken copy);
+/// "quick-click" a click whose press and release arrive between two frames (see <see cref="QuickClickScene"/>).
 /// </summary>
 public static class Program
 {
@@ -39,9 +41,13 @@ public static class Program
         }
         if (args.Length >= 2 && args[0] == "front-end" && FrontEndTour.Actions.Contains(args[1]))
             return DesktopHost.Run(args[2..], Path.Combine(AppContext.BaseDirectory, "Content"), (loop, options) => FrontEndTour.Build(loop, options, args[1]));
+        if (args.Length >= 3 && args[0] == "game" && FrontEndTour.Actions.Contains(args[2]))
+            return DesktopHost.Run(args[3..], args[1], (loop, options) => FrontEndTour.Build(loop, options, args[2]), LevelCatalog.CountLevels(args[1]));
+        if (args.Length >= 1 && args[0] == "quick-click")
+            return DesktopHost.Run(args[1..], Path.Combine(AppContext.BaseDirectory, "Content"), (loop, _) => QuickClickScene.Build(loop));
         if (args.Length >= 2 && args[0] == "sound")
             return ToneProgram.Run(args[1]);
-        Console.Error.WriteLine("usage: scene|faulty-scene|ui-scene CONTENT [options] | level-showcase CONTENT LEVEL [options] | front-end menu|stage|heroes|shop|boosters|settings|level|pause [options] | sound tones|controls");
+        Console.Error.WriteLine("usage: scene|faulty-scene|ui-scene CONTENT [options] | level-showcase CONTENT LEVEL [options] | front-end menu|stage|heroes|shop|boosters|settings|level|pause [options] | game CONTENT ACTION [options] | quick-click [options] | sound tones|controls");
         return 2;
     }
 }
