@@ -113,6 +113,12 @@ public sealed partial class DesktopHost : Game
         base.Update(gameTime);
     }
 
+    protected override void EndDraw()
+    {
+        base.EndDraw(); // presents the frame
+        if (_options.FirstFrame) Exit();
+    }
+
     protected override void UnloadContent()
     {
         _draw?.Dispose();

@@ -12,6 +12,9 @@ public sealed class HostOptions
 
     public int? BenchFrames { get; private set; }
 
+    /// <summary>Exit as soon as the first frame has been presented: start-up measured from outside.</summary>
+    public bool FirstFrame { get; private set; }
+
     public string? DataDirectory { get; private set; }
 
     public string? FontFile { get; private set; }
@@ -30,6 +33,7 @@ public sealed class HostOptions
           --screenshot FILE   render --frames N frames (default 60), write the picture as PNG and exit
           --frames N          frames to render before the screenshot
           --bench-frames N    print median and 95th-percentile update and draw times over N frames, then exit
+          --first-frame       exit once the first frame is on screen (to time start-up)
           --data-dir DIR      keep preferences and logs in DIR
           --font FILE         the TrueType font to draw text with
           --size WxH          window size (default 1280x720)
@@ -58,6 +62,7 @@ public sealed class HostOptions
                 case "--screenshot": o.ScreenshotFile = Next(); break;
                 case "--frames": o.Frames = NextInt(1); break;
                 case "--bench-frames": o.BenchFrames = NextInt(1); break;
+                case "--first-frame": o.FirstFrame = true; break;
                 case "--data-dir": o.DataDirectory = Next(); break;
                 case "--font": o.FontFile = Next(); break;
                 case "--level": o.Level = NextInt(0); break;
