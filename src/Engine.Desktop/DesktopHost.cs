@@ -94,6 +94,8 @@ public sealed partial class DesktopHost : Game
             StartTime = DateTimeOffset.UtcNow,
         });
         _loop.SetService<ITextMeasurer>(_font);
+        // A bench measures steady frames only: the ones after a scene load settled.
+        _loop.Scenes.SceneLoaded += _ => StartBenchAfterWarmUp();
         _draw = new DesktopDrawContext(GraphicsDevice, _font);
         _setup(_loop);
         // Atlases the setup loaded are checked now, so a missing image stops the game before the first frame.
@@ -107,9 +109,10 @@ public sealed partial class DesktopHost : Game
         var pp = GraphicsDevice.PresentationParameters;
         loop.Screen.Resize(pp.BackBufferWidth, pp.BackBufferHeight);
         FeedPointer(loop.Input);
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
         _work.Restart();
         loop.Frame(dt);
-        if (_options.BenchFrames != null) _frameTimes.AddUpdate(_work.Elapsed.TotalMilliseconds);
+        if (Benching) _frameTimes.AddUpdate(_work.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
         base.Update(gameTime);
     }
 

@@ -30,7 +30,8 @@ public sealed class WorldRenderList
         if (!ReferenceEquals(scene, _scene) || scene.StructureVersion != _version)
         {
             _live.Clear();
-            foreach (var root in scene.Roots) Visit(root);
+            var roots = scene.Roots;
+            for (var i = 0; i < roots.Count; i++) Visit(roots[i]);
             _scene = scene;
             _version = scene.StructureVersion;
             _live.Sort(Order);
