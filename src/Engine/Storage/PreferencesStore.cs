@@ -16,13 +16,19 @@ public sealed class PreferencesStore : IPreferences
     public const string FileName = "prefs.json";
     private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
     private readonly Func<DateTime> _utcNow;
+    private readonly Func<string, Stream> _createFile;
     private bool _writeFailed;
 
     public PreferencesStore(string folder, Func<DateTime>? utcNow = null)
+        : this(folder, utcNow, null) { }
+
+    /// <param name="createFile">Creates the temp file a save writes (tests make it fail on the way).</param>
+    internal PreferencesStore(string folder, Func<DateTime>? utcNow, Func<string, Stream>? createFile)
     {
         Folder = folder;
         FilePath = Path.Combine(folder, FileName);
         _utcNow = utcNow ?? (() => DateTime.UtcNow);
+        _createFile = createFile ?? (path => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None));
         Load();
     }
 
@@ -122,10 +128,11 @@ public sealed class PreferencesStore : IPreferences
         try
         {
             var bytes = JsonSerializer.SerializeToUtf8Bytes(_values);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var stream = _createFile(temp))
             {
                 stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                if (stream is FileStream file) file.Flush(flushToDisk: true);
+                else stream.Flush();
             }
             File.Move(temp, FilePath, overwrite: true);
             if (_writeFailed) Log.Info($"Preferences: {FilePath} is writable again.");
