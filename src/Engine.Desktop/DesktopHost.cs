@@ -96,9 +96,11 @@ public sealed partial class DesktopHost : Game
         _loop.SetService<ITextMeasurer>(_font);
         // A bench measures steady frames only: the ones after a scene load settled.
         _loop.Scenes.SceneLoaded += _ => StartBenchAfterWarmUp();
-        _draw = new DesktopDrawContext(GraphicsDevice, _font);
+        // Screenshots and frame benches must show the same picture every run.
+        _draw = new DesktopDrawContext(GraphicsDevice, _font) { WaitForImages = Capturing };
         _setup(_loop);
-        // Atlases the setup loaded are checked now, so a missing image stops the game before the first frame.
+        // Atlases the setup loaded are checked now, so a missing image stops the game before the first frame, and
+        // their decoding starts.
         foreach (var atlas in _loop.Assets.LoadedAtlases) _draw.Preload(atlas);
     }
 
