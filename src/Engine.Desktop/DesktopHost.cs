@@ -24,6 +24,9 @@ public sealed partial class DesktopHost : Game
     public const string WindowTitle = "Fusegrid";
     public const string LogFileName = "fusegrid.log";
 
+    /// <summary>The simulated platform's own records in the data folder (the store's owned purchases), apart from the game's.</summary>
+    public const string PlatformFileName = "platform.json";
+
     /// <summary>Longest frame fed to the loop: after a stall the game slows down rather than jumping ahead.</summary>
     public const float MaxFrameSeconds = 1f / 3f;
 
@@ -90,6 +93,7 @@ public sealed partial class DesktopHost : Game
             ScreenHeight = pp.BackBufferHeight,
             AudioBackend = _audio,
             Preferences = new PreferencesStore(_dataDirectory),
+            PlatformPreferences = new PreferencesStore(_dataDirectory, PlatformFileName),
             UrlOpener = new SystemUrlOpener(),
             StartTime = DateTimeOffset.UtcNow,
         });
