@@ -25,6 +25,9 @@ public sealed partial class DesktopHost : Game
     public const string WindowTitle = "Fusegrid";
     public const string LogFileName = "fusegrid.log";
 
+    /// <summary>The simulated platform's own records in the data folder (the store's owned purchases), apart from the game's.</summary>
+    public const string PlatformFileName = "platform.json";
+
     private const int DefaultWidth = 1280;
     private const int DefaultHeight = 720;
 
@@ -98,15 +101,20 @@ public sealed partial class DesktopHost : Game
             ScreenHeight = pp.BackBufferHeight,
             AudioBackend = _audio,
             Preferences = new PreferencesStore(_dataDirectory),
+            PlatformPreferences = new PreferencesStore(_dataDirectory, PlatformFileName),
             UrlOpener = new SystemUrlOpener(),
             StartTime = DateTimeOffset.UtcNow,
         });
         _loop.SetService<ITextMeasurer>(_font);
-        _draw = new DesktopDrawContext(GraphicsDevice, _font);
+        // A bench measures steady frames only: the ones after a scene load settled.
+        _loop.Scenes.SceneLoaded += _ => StartBenchAfterWarmUp();
+        // Screenshots and frame benches must show the same picture every run.
+        _draw = new DesktopDrawContext(GraphicsDevice, _font) { WaitForImages = Capturing };
         try
         {
             _setup(_loop);
-            // Atlases the setup loaded are checked now, so a missing image stops the game before the first frame.
+            // Atlases the setup loaded are checked now, so a missing image stops the game before the first frame, and
+            // their decoding starts.
             foreach (var atlas in _loop.Assets.LoadedAtlases) _draw.Preload(atlas);
         }
         catch (Exception e) when (Find<AssetException>(e) is { } asset)
@@ -122,9 +130,10 @@ public sealed partial class DesktopHost : Game
         var pp = GraphicsDevice.PresentationParameters;
         loop.Screen.Resize(pp.BackBufferWidth, pp.BackBufferHeight);
         FeedPointer(loop.Input);
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
         _work.Restart();
         loop.Frame(dt);
-        if (_options.BenchFrames != null) _frameTimes.AddUpdate(_work.Elapsed.TotalMilliseconds);
+        if (Benching) _frameTimes.AddUpdate(_work.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
         base.Update(gameTime);
     }
 
