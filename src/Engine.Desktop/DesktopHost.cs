@@ -130,6 +130,11 @@ public sealed partial class DesktopHost : Game
         var pp = GraphicsDevice.PresentationParameters;
         loop.Screen.Resize(pp.BackBufferWidth, pp.BackBufferHeight);
         FeedPointer(loop.Input);
+        if (loop.Failure == null)
+        {
+            try { _draw!.ThrowIfAnyImageFailed(); }
+            catch (AssetException e) { loop.Fail(e.Message); }
+        }
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         _work.Restart();
         loop.Frame(dt);
