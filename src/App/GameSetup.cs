@@ -33,16 +33,12 @@ public static class GameSetup
     }
 
     /// <summary>
-    /// Every sound and track is synthesised on worker threads from the start; loads wait for them frame by frame,
-    /// so the window keeps drawing while the music is made.
+    /// Every sound and track is registered as a clip made on demand, so the audio service has its clips at once;
+    /// the workers start on them in the order the game first needs them, and a level's music is made when it plays.
     /// </summary>
     public static void RegisterAudio(GameLoop loop)
     {
-        foreach (var (path, make) in GameAudioLibrary.Factories)
-        {
-            var p = path;
-            loop.Assets.RegisterAudio(p, make, () => GameAudioLibrary.IsReady(p));
-        }
-        GameAudioLibrary.PrepareInBackground();
+        foreach (var (path, make) in GameAudioLibrary.Factories) loop.Assets.RegisterAudio(path, make);
+        _ = GameAudioLibrary.PrepareInBackground(GameAudioLibrary.StartOrder);
     }
 }

@@ -94,9 +94,11 @@ public sealed partial class DesktopHost : Game
             StartTime = DateTimeOffset.UtcNow,
         });
         _loop.SetService<ITextMeasurer>(_font);
-        _draw = new DesktopDrawContext(GraphicsDevice, _font);
+        // Screenshots and frame benches must show the same picture every run.
+        _draw = new DesktopDrawContext(GraphicsDevice, _font) { WaitForImages = Capturing };
         _setup(_loop);
-        // Atlases the setup loaded are checked now, so a missing image stops the game before the first frame.
+        // Atlases the setup loaded are checked now, so a missing image stops the game before the first frame, and
+        // their decoding starts.
         foreach (var atlas in _loop.Assets.LoadedAtlases) _draw.Preload(atlas);
     }
 

@@ -54,7 +54,6 @@ public static class LevelPlayScene
             view.InputDetector = new KeyboardInputDetector(loop);
             view.LoadLevel(level);
             ShowBackground(root, levels[level]);
-            view.IsPaused = false;
             Log.Info($"Level {level} started ({levels[level].TileMap.Width}x{levels[level].TileMap.Height}).");
             return view;
         }

@@ -25,7 +25,7 @@ public partial class LevelScene
         _logManager.Log("");
         _analyticsManager.LogEvent(new ClickEvent { Button = "booster" });
         _audioManager.PlaySound(Audio.Click);
-        IsPaused = true;
+        var hold = Hold(PauseHolder.Shop);
         Utils.NoAwait(async () =>
         {
             var shop = await ShopDialog.Show(_canvas);
@@ -33,21 +33,22 @@ public partial class LevelScene
             shop.DidHideCallback = () =>
             {
                 _levelView.ApplyShopBooster();
-                IsPaused = false;
+                hold.Release();
             };
         });
     }
 
     private async Task ShowPauseDialog()
     {
-        IsPaused = true;
+        var hold = Hold(PauseHolder.PauseDialog);
         var dialog = await PauseDialog.Show(_canvas);
         dialog.DidHideCallback = result =>
         {
-            IsPaused = false;
+            // Only Continue lets the level run again: a level the player leaves stays held until its scene is gone.
             switch (result)
             {
                 case PauseDialog.Result.Continue:
+                    hold.Release();
                     break;
                 case PauseDialog.Result.Restart:
                     TryPlayLevel(_level);
@@ -130,11 +131,14 @@ public partial class LevelScene
     /// </summary>
     private async Task Move(Func<Task> load)
     {
+        // Never released: the level left behind must not run under the fade and the interstitial.
+        Hold(PauseHolder.Leaving);
         try
         {
             await TransitionLayer.FadeIn(FADE_SECONDS);
             if (_level >= 1)
             {
+                using var ad = Hold(PauseHolder.Advertisement);
                 var block = await BlockDialog.Show(_canvas);
                 await _adsManager.ShowInterstitialAd();
                 block.Hide();

@@ -175,7 +175,7 @@ public sealed class EndOfLevelTests
         var remaining = fx.View.RemainingTime;
         var fired = 0;
         fx.Hub.ScheduleManager.ScheduleOnce(0.05f, _ => fired++);
-        fx.View.IsPaused = true;
+        using var hold = fx.View.Hold(PauseHolder.PauseDialog);
         for (var i = 0; i < 100; i++) fx.View.Advance(0.1f);
         Assert.Equal(0, fired);
         Assert.Equal(remaining, fx.View.RemainingTime);
