@@ -24,6 +24,9 @@ public sealed partial class DesktopHost : Game
     public const string WindowTitle = "Fusegrid";
     public const string LogFileName = "fusegrid.log";
 
+    /// <summary>The simulated platform's own records in the data folder (the store's owned purchases), apart from the game's.</summary>
+    public const string PlatformFileName = "platform.json";
+
     /// <summary>Longest frame fed to the loop: after a stall the game slows down rather than jumping ahead.</summary>
     public const float MaxFrameSeconds = 1f / 3f;
 
@@ -90,10 +93,13 @@ public sealed partial class DesktopHost : Game
             ScreenHeight = pp.BackBufferHeight,
             AudioBackend = _audio,
             Preferences = new PreferencesStore(_dataDirectory),
+            PlatformPreferences = new PreferencesStore(_dataDirectory, PlatformFileName),
             UrlOpener = new SystemUrlOpener(),
             StartTime = DateTimeOffset.UtcNow,
         });
         _loop.SetService<ITextMeasurer>(_font);
+        // A bench measures steady frames only: the ones after a scene load settled.
+        _loop.Scenes.SceneLoaded += _ => StartBenchAfterWarmUp();
         // Screenshots and frame benches must show the same picture every run.
         _draw = new DesktopDrawContext(GraphicsDevice, _font) { WaitForImages = Capturing };
         _setup(_loop);
@@ -109,9 +115,10 @@ public sealed partial class DesktopHost : Game
         var pp = GraphicsDevice.PresentationParameters;
         loop.Screen.Resize(pp.BackBufferWidth, pp.BackBufferHeight);
         FeedPointer(loop.Input);
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
         _work.Restart();
         loop.Frame(dt);
-        if (_options.BenchFrames != null) _frameTimes.AddUpdate(_work.Elapsed.TotalMilliseconds);
+        if (Benching) _frameTimes.AddUpdate(_work.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
         base.Update(gameTime);
     }
 
