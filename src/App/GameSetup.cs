@@ -10,7 +10,6 @@ public static class GameSetup
     /// <summary>A missing or broken content file throws one <see cref="Engine.Assets.AssetException"/> naming it.</summary>
     public static void Configure(GameLoop loop, HostOptions options)
     {
-        StartupContent.Check(loop);
         RegisterAudio(loop);
         ConfigureScenes(loop, options);
     }
@@ -18,6 +17,7 @@ public static class GameSetup
     /// <summary>All of <see cref="Configure"/> but the synthesised sounds, for a run that registers clips of its own.</summary>
     public static void ConfigureScenes(GameLoop loop, HostOptions options)
     {
+        StartupContent.Check(loop);
         FrontEnd.Register(loop);
         LevelSceneSetup.Register(loop);
         LevelPlayScene.Register(loop);
