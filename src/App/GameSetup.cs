@@ -10,6 +10,12 @@ public static class GameSetup
     public static void Configure(GameLoop loop, HostOptions options)
     {
         RegisterAudio(loop);
+        ConfigureScenes(loop, options);
+    }
+
+    /// <summary>All of <see cref="Configure"/> but the synthesised sounds, for a run that registers clips of its own.</summary>
+    public static void ConfigureScenes(GameLoop loop, HostOptions options)
+    {
         FrontEnd.Register(loop);
         LevelSceneSetup.Register(loop);
         LevelPlayScene.Register(loop);
@@ -27,16 +33,12 @@ public static class GameSetup
     }
 
     /// <summary>
-    /// Every sound and track is synthesised on worker threads from the start; loads wait for them frame by frame,
-    /// so the window keeps drawing while the music is made.
+    /// Every sound and track is registered as a clip made on demand, so the audio service has its clips at once;
+    /// the workers start on them in the order the game first needs them, and a level's music is made when it plays.
     /// </summary>
     public static void RegisterAudio(GameLoop loop)
     {
-        foreach (var (path, make) in GameAudioLibrary.Factories)
-        {
-            var p = path;
-            loop.Assets.RegisterAudio(p, make, () => GameAudioLibrary.IsReady(p));
-        }
-        GameAudioLibrary.PrepareInBackground();
+        foreach (var (path, make) in GameAudioLibrary.Factories) loop.Assets.RegisterAudio(path, make);
+        _ = GameAudioLibrary.PrepareInBackground(GameAudioLibrary.StartOrder);
     }
 }

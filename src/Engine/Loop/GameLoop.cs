@@ -35,6 +35,7 @@ public sealed partial class GameLoop
         Screen = new ScreenInfo(options.ScreenWidth, options.ScreenHeight);
         Audio = options.AudioBackend ?? new SilentAudioBackend();
         Preferences = options.Preferences ?? new MemoryPreferences();
+        PlatformPreferences = options.PlatformPreferences ?? new MemoryPreferences();
         UrlOpener = options.UrlOpener ?? new SystemUrlOpener();
         Random = options.Random ?? new Random(options.Seed);
         Current = this;
@@ -60,6 +61,9 @@ public sealed partial class GameLoop
     public IAudioBackend Audio { get; }
 
     public IPreferences Preferences { get; }
+
+    /// <summary>The simulated platform's own records, apart from <see cref="Preferences"/>.</summary>
+    public IPreferences PlatformPreferences { get; }
 
     public IUrlOpener UrlOpener { get; }
 

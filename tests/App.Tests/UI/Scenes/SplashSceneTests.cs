@@ -3,6 +3,7 @@ using Nuvo;
 namespace App.Tests.UI.Scenes;
 
 /// <summary>The real start-up from the first scene: the simulated phone side, every service, the splash's hold and its exit.</summary>
+[Collection(SharedGameAudio.Name)]
 public class SplashSceneTests
 {
     [Fact]
@@ -36,6 +37,21 @@ public class SplashSceneTests
         Assert.InRange(at - ready, 3.3 - 0.05, 3.3 + 0.1);
         Assert.Equal(1f, fade);
         Assert.Empty(game.Journal.Entries);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void With_the_game_s_own_sounds_the_services_are_ready_within_frames_and_the_splash_still_holds_three_seconds()
+    {
+        using var game = new StartedGame(maxLevel: 3, gameAudio: true);
+
+        // The clips are made on demand: nothing waits for the music to be synthesised.
+        var ready = game.StartUntilServicesReady();
+        Assert.InRange(ready, 0, 0.25);
+        game.Host.RunUntil(() => game.Loop.Scenes.CurrentSceneName == MenuScene.SCENE_NAME, 5, "the menu");
+
+        Assert.InRange(game.Loads.Last().Time - ready, 3.3 - 0.05, 3.3 + 0.1);
+        Assert.Equal("Audio/bgm-menu", Nuvo.Internal.AudioPlayer.Instance.CurrentMusic?.Name);
         Assert.Empty(game.Log.Errors);
     }
 
