@@ -58,6 +58,8 @@ public sealed class DesktopHostTests(Display display)
         Directory.CreateDirectory(home);
         var env = Env();
         env["HOME"] = home;
+        // The sound libraries make runtime folders in TMPDIR for a HOME they have not seen; keep them in the temp folder.
+        env["TMPDIR"] = temp.Path;
         env["XDG_DATA_HOME"] = xdgDataHome?.Replace("~", home);
         var result = GameProcess.Run(GameProcess.TestGame,
             ["scene", temp["content"], "--screenshot", temp["x.png"], "--frames", "1", "--size", "320x180"], env);
