@@ -10,6 +10,12 @@ public static class GameSetup
     public static void Configure(GameLoop loop, HostOptions options)
     {
         RegisterAudio(loop);
+        ConfigureScenes(loop, options);
+    }
+
+    /// <summary>All of <see cref="Configure"/> but the synthesised sounds, for a run that registers clips of its own.</summary>
+    public static void ConfigureScenes(GameLoop loop, HostOptions options)
+    {
         FrontEnd.Register(loop);
         LevelSceneSetup.Register(loop);
         LevelPlayScene.Register(loop);

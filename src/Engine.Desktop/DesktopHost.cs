@@ -39,14 +39,13 @@ public sealed partial class DesktopHost : Game
     private readonly string _dataDirectory;
     private readonly FontText _font;
     private readonly Action<GameLoop> _setup;
-    private readonly Stopwatch _clock = new();
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly FramePacer _pacer;
     private readonly Stopwatch _work = new();
     private readonly FrameTimes _frameTimes = new();
     private IAudioBackend? _audio;
     private DesktopDrawContext? _draw;
     private GameLoop? _loop;
-    private double _lastFrameStart = double.NaN;
-    private double _nextFrameDue;
     private int _framesDrawn;
     private bool _resizing;
 
@@ -57,6 +56,7 @@ public sealed partial class DesktopHost : Game
         _dataDirectory = dataDirectory;
         _font = font;
         _setup = setup;
+        _pacer = new FramePacer(() => _clock.Elapsed.TotalSeconds, Wait);
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = options.Width,
@@ -98,6 +98,8 @@ public sealed partial class DesktopHost : Game
             StartTime = DateTimeOffset.UtcNow,
         });
         _loop.SetService<ITextMeasurer>(_font);
+        // A bench measures steady frames only: the ones after a scene load settled.
+        _loop.Scenes.SceneLoaded += _ => StartBenchAfterWarmUp();
         // Screenshots and frame benches must show the same picture every run.
         _draw = new DesktopDrawContext(GraphicsDevice, _font) { WaitForImages = Capturing };
         _setup(_loop);
@@ -109,13 +111,14 @@ public sealed partial class DesktopHost : Game
     protected override void Update(GameTime gameTime)
     {
         var loop = Loop;
-        var dt = Capturing ? CaptureFrameSeconds : PaceAndMeasure(loop.TargetFrameRate);
+        var dt = Capturing ? CaptureFrameSeconds : _pacer.Next(loop.TargetFrameRate);
         var pp = GraphicsDevice.PresentationParameters;
         loop.Screen.Resize(pp.BackBufferWidth, pp.BackBufferHeight);
         FeedPointer(loop.Input);
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
         _work.Restart();
         loop.Frame(dt);
-        if (_options.BenchFrames != null) _frameTimes.AddUpdate(_work.Elapsed.TotalMilliseconds);
+        if (Benching) _frameTimes.AddUpdate(_work.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
         base.Update(gameTime);
     }
 
@@ -132,27 +135,10 @@ public sealed partial class DesktopHost : Game
         base.UnloadContent();
     }
 
-    /// <summary>Waits until the next frame is due and returns the real time since the previous one, clamped.</summary>
-    private float PaceAndMeasure(int targetFrameRate)
+    private static void Wait(double seconds)
     {
-        if (!_clock.IsRunning) _clock.Start();
-        if (targetFrameRate > 0)
-        {
-            var period = 1.0 / targetFrameRate;
-            var now = _clock.Elapsed.TotalSeconds;
-            // After a long frame the schedule restarts instead of rushing to catch up.
-            if (now > _nextFrameDue + period) _nextFrameDue = now;
-            while ((now = _clock.Elapsed.TotalSeconds) < _nextFrameDue)
-            {
-                var ms = (int)((_nextFrameDue - now) * 1000.0);
-                if (ms >= 1) Thread.Sleep(ms); else Thread.Yield();
-            }
-            _nextFrameDue += period;
-        }
-        var start = _clock.Elapsed.TotalSeconds;
-        var dt = double.IsNaN(_lastFrameStart) ? 1.0 / Math.Max(1, targetFrameRate > 0 ? targetFrameRate : 60) : start - _lastFrameStart;
-        _lastFrameStart = start;
-        return (float)Math.Clamp(dt, 0.0, MaxFrameSeconds);
+        var ms = (int)(seconds * 1000.0);
+        if (ms >= 1) Thread.Sleep(ms); else Thread.Yield();
     }
 
     private void FeedPointer(InputState input)

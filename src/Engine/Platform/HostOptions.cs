@@ -32,7 +32,8 @@ public sealed class HostOptions
         Options:
           --screenshot FILE   render --frames N frames (default 60), write the picture as PNG and exit
           --frames N          frames to render before the screenshot
-          --bench-frames N    print median and 95th-percentile update and draw times over N frames, then exit
+          --bench-frames N    measure N steady frames (after a scene load settles): median and 95th percentile of
+                              update and draw times, quads, draw calls and bytes allocated, then exit
           --first-frame       exit once the first frame is on screen (to time start-up)
           --data-dir DIR      keep preferences and logs in DIR
           --font FILE         the TrueType font to draw text with
