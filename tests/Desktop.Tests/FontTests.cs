@@ -1,4 +1,5 @@
 using System.Numerics;
+using Desktop.Tests.Support;
 using Engine.Desktop.Text;
 
 namespace Desktop.Tests;
@@ -29,11 +30,26 @@ public sealed class FontTests
     }
 
     [Fact]
-    public void With_nothing_found_every_place_tried_is_listed()
+    public void With_nothing_found_every_place_tried_is_listed_in_order()
     {
-        var found = FontLocator.Find(null, out var tried, _ => null);
-        if (found != null) return; // this machine has one of the well-known fonts
-        Assert.Equal(3 + FontLocator.WellKnownPaths.Count, tried.Count);
+        using var temp = new Support.TempFolder();
+        string[] paths = [temp["first.ttf"], temp["second.ttf"]];
+        var found = FontLocator.Find(null, out var tried, _ => null, paths);
+        Assert.Null(found);
+        Assert.Equal(["fc-match 'DejaVu Sans:bold'", "fc-match 'sans:bold'", "fc-match 'sans'", .. paths], tried);
+    }
+
+    [Fact]
+    public void Without_fontconfig_the_first_well_known_file_with_bytes_is_taken()
+    {
+        using var temp = new Support.TempFolder();
+        string[] paths = [temp["missing.ttf"], temp["empty.ttf"], temp["font.ttf"], temp["later.ttf"]];
+        File.WriteAllBytes(paths[1], []);
+        File.WriteAllText(paths[2], "x");
+        File.WriteAllText(paths[3], "x");
+        var found = FontLocator.Find(null, out var tried, _ => null, paths);
+        Assert.Equal(paths[2], found);
+        Assert.Equal(paths[2], tried[^1]);
     }
 
     public static TheoryData<string, Func<byte[], byte[]>> Damaged => new()
@@ -47,27 +63,27 @@ public sealed class FontTests
         { "a table pointing past the end", f => { var c = (byte[])f.Clone(); c[12 + 8] = 0x7F; return c; } },
     };
 
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(Damaged))]
     public void Damaged_font_files_are_refused_before_rasterising(string what, Func<byte[], byte[]> damage)
     {
-        if (SystemFont == null) return;
+        RequireSystemFont();
         Assert.True(FontFileCheck.Problem(damage(File.ReadAllBytes(SystemFont))) != null, $"{what} passed the check");
     }
 
-    [Fact]
+    [SkippableFact]
     public void Every_installed_outline_font_passes_the_check()
     {
         var dir = "/usr/share/fonts";
-        if (!Directory.Exists(dir)) return;
+        Skip.Unless(Directory.Exists(dir), $"No {dir} on this machine.");
         foreach (var file in Directory.EnumerateFiles(dir, "*.ttf", SearchOption.AllDirectories))
             Assert.True(FontFileCheck.Problem(File.ReadAllBytes(file)) == null, file + ": " + FontFileCheck.Problem(File.ReadAllBytes(file)));
     }
 
-    [Fact]
+    [SkippableFact]
     public void Measured_lines_are_one_size_high_and_widths_scale_with_size()
     {
-        if (SystemFont == null) return;
+        RequireSystemFont();
         using var font = FontText.Load(SystemFont);
         var one = font.Measure("Fusegrid", 40);
         var two = font.Measure("Fusegrid\nFusegrid", 80);
@@ -77,10 +93,10 @@ public sealed class FontTests
         Assert.Equal(Vector2.Zero, font.Measure("", 40));
     }
 
-    [Fact]
+    [SkippableFact]
     public void Wrapping_breaks_between_words_and_keeps_a_long_word_whole()
     {
-        if (SystemFont == null) return;
+        RequireSystemFont();
         using var font = FontText.Load(SystemFont);
         var word = font.Measure("bomb", 30).X;
         var wrapped = font.MeasureWrapped("bomb bomb bomb", 30, word * 1.5f);
@@ -89,4 +105,7 @@ public sealed class FontTests
         var longWord = font.MeasureWrapped("supercalifragilistic", 30, word);
         Assert.Equal(30, longWord.Y, 3);
     }
+
+    private static void RequireSystemFont() =>
+        Skip.Unless(SystemFont != null, "No system font (apt-get install fonts-dejavu-core fontconfig).");
 }

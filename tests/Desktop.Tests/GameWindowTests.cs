@@ -1,19 +1,17 @@
 using Desktop.Tests.Support;
 using Engine.Desktop;
-using Xunit.Abstractions;
 
 namespace Desktop.Tests;
 
 /// <summary>The real game executable in a window: screenshots, frame-time bench runs, its log file.</summary>
 [Collection(DisplayCollection.Name)]
-public sealed class GameWindowTests(Display display, ITestOutputHelper output)
+public sealed class GameWindowTests(Display display)
 {
-    [Theory]
+    [SkippableTheory]
     [InlineData(new string[0], 1280, 720)]
     [InlineData(new[] { "--size", "800x600" }, 800, 600)]
     public void Screenshot_has_the_window_size_and_shows_the_game(string[] sizeArgs, int width, int height)
     {
-        if (!Ready()) return;
         using var temp = new TempFolder();
         var file = temp["game.png"];
         var result = GameProcess.Run(GameProcess.RealGame,
@@ -26,10 +24,9 @@ public sealed class GameWindowTests(Display display, ITestOutputHelper output)
         Assert.Contains("Wrote " + file, log);
     }
 
-    [Fact]
+    [SkippableFact]
     public void Bench_run_prints_median_and_95th_percentile_of_update_and_draw()
     {
-        if (!Ready()) return;
         using var temp = new TempFolder();
         var result = GameProcess.Run(GameProcess.TestGame,
             ["scene", temp["content"], "--bench-frames", "30", "--size", "320x180", "--data-dir", temp["data"]], Env());
@@ -37,12 +34,5 @@ public sealed class GameWindowTests(Display display, ITestOutputHelper output)
         Assert.Matches(@"30 frames; update: median \d+\.\d{3} ms, p95 \d+\.\d{3} ms; draw: median \d+\.\d{3} ms, p95 \d+\.\d{3} ms", result.Output);
     }
 
-    private bool Ready()
-    {
-        if (display.Available) return true;
-        output.WriteLine(display.SkipReason);
-        return false;
-    }
-
-    private Dictionary<string, string?> Env() => new() { ["DISPLAY"] = display.Name };
+    private Dictionary<string, string?> Env() => new() { ["DISPLAY"] = display.Require() };
 }

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Desktop.Tests.Scenes;
 using Desktop.Tests.Support;
-using Xunit.Abstractions;
 
 namespace Desktop.Tests;
 
@@ -12,7 +11,7 @@ namespace Desktop.Tests;
 /// the booster items and the open exit are drawn at the screen positions the level camera gives them.
 /// </summary>
 [Collection(DisplayCollection.Name)]
-public sealed class LevelScreenshotTests(Display display, ITestOutputHelper output)
+public sealed class LevelScreenshotTests(Display display)
 {
     private const int WIDTH = 1280;
     private const int HEIGHT = 720;
@@ -34,11 +33,11 @@ public sealed class LevelScreenshotTests(Display display, ITestOutputHelper outp
         { 32, Stage.Galaxy },
     };
 
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(Levels))]
     public void Play_area_and_backdrop_take_the_stage_colours(int level, Stage stage)
     {
-        if (Take(level) is not { } shot) return;
+        var shot = Take(level);
         var png = shot.Png;
         Assert.Equal((WIDTH, HEIGHT), (png.Width, png.Height));
         Assert.False(Pixels.IsFlat(png), "the level should not be one flat colour");
@@ -72,11 +71,11 @@ public sealed class LevelScreenshotTests(Display display, ITestOutputHelper outp
         }
     }
 
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(Levels))]
     public void Staged_objects_are_drawn_where_the_camera_puts_them(int level, Stage stage)
     {
-        if (Take(level) is not { } shot) return;
+        var shot = Take(level);
         var png = shot.Png;
         var cell = shot.PixelsPerCell;
         var failures = new List<string>();
@@ -108,24 +107,18 @@ public sealed class LevelScreenshotTests(Display display, ITestOutputHelper outp
 
     private static string Describe((float R, float G, float B) c) => $"mean ({c.R:0}, {c.G:0}, {c.B:0})";
 
-    private Shot? Take(int level)
+    private Shot Take(int level)
     {
-        if (!display.Available)
-        {
-            output.WriteLine(display.SkipReason);
-            return null;
-        }
         if (Shots.TryGetValue(level, out var cached)) return cached;
         using var temp = new TempFolder();
         var file = temp["level.png"];
         var result = GameProcess.Run(GameProcess.TestGame,
             ["level-showcase", Path.Combine(AppContext.BaseDirectory, "Content"), level.ToString(CultureInfo.InvariantCulture),
              "--screenshot", file, "--frames", "20", "--size", $"{WIDTH}x{HEIGHT}", "--data-dir", temp["data"]],
-            new Dictionary<string, string?> { ["DISPLAY"] = display.Name });
+            new Dictionary<string, string?> { ["DISPLAY"] = display.Require() });
         Assert.True(result.ExitCode == 0, result.ToString());
         Assert.True(result.Output.Contains("staged", StringComparison.Ordinal), "the busy moment was not staged before the screenshot:\n" + result);
         var png = PngFile.Read(file);
-        png.Write(Path.Combine(Path.GetTempPath(), $"fusegrid-level-{level}.png"));
         var shot = Shot.Parse(png, result.Output);
         Shots[level] = shot;
         return shot;

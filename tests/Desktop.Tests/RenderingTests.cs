@@ -1,12 +1,11 @@
 using Desktop.Tests.Scenes;
 using Desktop.Tests.Support;
-using Xunit.Abstractions;
 
 namespace Desktop.Tests;
 
 /// <summary>The test scene drawn in the real window (640x360, 36 pixels per world unit), checked pixel by pixel.</summary>
 [Collection(DisplayCollection.Name)]
-public sealed class RenderingTests(Display display, ITestOutputHelper output)
+public sealed class RenderingTests(Display display)
 {
     private static PngFile? _shot;
 
@@ -34,29 +33,29 @@ public sealed class RenderingTests(Display display, ITestOutputHelper output)
         { "masked child below its mask", 320, 270, "203040" },
     };
 
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(Probes))]
     public void Pixel_has_the_colour_the_scene_puts_there(string what, int x, int y, string hex)
     {
-        if (Shot() is not { } png) return;
+        var png = Shot();
         var expected = (Convert.ToByte(hex[..2], 16), Convert.ToByte(hex[2..4], 16), Convert.ToByte(hex[4..], 16));
         Assert.True(Pixels.Near(png[x, y], expected), $"{what} at ({x},{y}) is {png[x, y]}, expected #{hex}");
     }
 
-    [Fact]
+    [SkippableFact]
     public void Screenshot_has_the_window_size_and_is_not_flat()
     {
-        if (Shot() is not { } png) return;
+        var png = Shot();
         Assert.Equal((640, 360), (png.Width, png.Height));
         Assert.False(Pixels.IsFlat(png));
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("canvas label", 280, 140, 80, 80)]
     [InlineData("world text", 280, 266, 80, 80)]
     public void Text_reads_upright(string what, int left, int top, int width, int height)
     {
-        if (Shot() is not { } png) return;
+        var png = Shot();
         var rows = Pixels.InkRows(png, left, top, width, height);
         Assert.True(rows.Count > 20, $"the {what} \"T\" should be drawn in its region; ink rows: {rows.Count}");
         // A "T" is wide at its top and narrow below: mirrored vertically, the bar would be at the bottom.
@@ -66,7 +65,7 @@ public sealed class RenderingTests(Display display, ITestOutputHelper output)
         Assert.True(topInk > bottomInk * 2, $"the {what} is not upright: ink {topInk} at the top, {bottomInk} at the bottom");
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("top-left label's left edge", 0, 60, 200, 40, "left", 6, 10)]
     [InlineData("top-left label's top edge", 0, 60, 200, 40, "top", 67, 74)]
     [InlineData("bottom-right label's right edge", 440, 320, 200, 40, "right", 628, 634)]
@@ -74,44 +73,39 @@ public sealed class RenderingTests(Display display, ITestOutputHelper output)
     [InlineData("wrapped label's right edge", 500, 60, 140, 80, "right", 628, 634)]
     public void Aligned_text_sits_against_its_anchor(string what, int left, int top, int width, int height, string edge, int min, int max)
     {
-        if (Shot() is not { } png) return;
+        var png = Shot();
         var box = Pixels.InkBox(png, left, top, width, height);
         Assert.True(box != null, $"no ink for the {what}");
         var value = edge switch { "left" => box!.Value.Left, "top" => box!.Value.Top, "right" => box!.Value.Right, _ => box!.Value.Bottom };
         Assert.InRange(value, min, max);
     }
 
-    [Fact]
+    [SkippableFact]
     public void Wrapped_label_breaks_into_one_line_per_word()
     {
-        if (Shot() is not { } png) return;
+        var png = Shot();
         var rows = Pixels.InkRows(png, 500, 60, 140, 80);
         var lines = rows.Where((r, i) => i == 0 || rows[i - 1].Row != r.Row - 1).Count();
         Assert.Equal(3, lines);
     }
 
-    [Fact]
+    [SkippableFact]
     public void Title_is_drawn_in_the_top_band()
     {
-        if (Shot() is not { } png) return;
+        var png = Shot();
         var rows = Pixels.InkRows(png, 160, 0, 320, 60);
         Assert.True(rows.Count > 15, $"the title should leave ink in the top band; rows: {rows.Count}");
         Assert.Empty(Pixels.InkRows(png, 0, 240, 90, 60)); // and nothing white where only background is
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_renderer_that_throws_is_logged_once_and_the_rest_still_draws()
     {
-        if (!display.Available)
-        {
-            output.WriteLine(display.SkipReason);
-            return;
-        }
         using var temp = new TempFolder();
         var file = temp["faulty.png"];
         var result = GameProcess.Run(GameProcess.TestGame,
             ["faulty-scene", temp["content"], "--screenshot", file, "--frames", "5", "--size", "640x360", "--data-dir", temp["data"]],
-            new Dictionary<string, string?> { ["DISPLAY"] = display.Name });
+            new Dictionary<string, string?> { ["DISPLAY"] = display.Require() });
         Assert.True(result.ExitCode == 0, result.ToString());
         Assert.Single(result.Errors.Split('\n'), l => l.Contains("Drawing FaultyRenderer on Faulty", StringComparison.Ordinal));
         var png = PngFile.Read(file);
@@ -119,19 +113,14 @@ public sealed class RenderingTests(Display display, ITestOutputHelper output)
         Assert.True(Pixels.Near(png[20, 350], (0xFF, 0xD0, 0x20)), "the canvas should still be drawn");
     }
 
-    private PngFile? Shot()
+    private PngFile Shot()
     {
-        if (!display.Available)
-        {
-            output.WriteLine(display.SkipReason);
-            return null;
-        }
         if (_shot != null) return _shot;
         using var temp = new TempFolder();
         var file = temp["shot.png"];
         var result = GameProcess.Run(GameProcess.TestGame,
             ["scene", temp["content"], "--screenshot", file, "--frames", "3", "--size", "640x360", "--data-dir", temp["data"]],
-            new Dictionary<string, string?> { ["DISPLAY"] = display.Name });
+            new Dictionary<string, string?> { ["DISPLAY"] = display.Require() });
         Assert.True(result.ExitCode == 0, result.ToString());
         Assert.True(File.Exists(file), "no screenshot was written\n" + result);
         _shot = PngFile.Read(file);

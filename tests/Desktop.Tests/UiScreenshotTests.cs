@@ -1,22 +1,21 @@
 using System.Numerics;
 using Desktop.Tests.Scenes;
 using Desktop.Tests.Support;
-using Xunit.Abstractions;
 
 namespace Desktop.Tests;
 
 /// <summary>The UI showcase in the real window at two sizes: each element where its anchors put it.</summary>
 [Collection(DisplayCollection.Name)]
-public sealed class UiScreenshotTests(Display display, ITestOutputHelper output)
+public sealed class UiScreenshotTests(Display display)
 {
     private static readonly Dictionary<string, PngFile> Shots = new();
 
-    [Theory]
+    [SkippableTheory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     public void Panel_button_and_joystick_sit_where_their_anchors_put_them(int width, int height)
     {
-        if (Shot(width, height) is not { } png) return;
+        var png = Shot(width, height);
         var scale = Math.Min(width / 1920f, height / 1080f);
         var bg = Rgb(UiShowcase.Background.R, UiShowcase.Background.G, UiShowcase.Background.B);
 
@@ -49,23 +48,17 @@ public sealed class UiScreenshotTests(Display display, ITestOutputHelper output)
 
     private static (byte, byte, byte) Rgb(float r, float g, float b) => ((byte)MathF.Round(r * 255), (byte)MathF.Round(g * 255), (byte)MathF.Round(b * 255));
 
-    private PngFile? Shot(int width, int height)
+    private PngFile Shot(int width, int height)
     {
-        if (!display.Available)
-        {
-            output.WriteLine(display.SkipReason);
-            return null;
-        }
         var key = $"{width}x{height}";
         if (Shots.TryGetValue(key, out var cached)) return cached;
         using var temp = new TempFolder();
         var file = temp["ui.png"];
         var result = GameProcess.Run(GameProcess.TestGame,
             ["ui-scene", Path.Combine(AppContext.BaseDirectory, "Content"), "--screenshot", file, "--frames", "3", "--size", key, "--data-dir", temp["data"]],
-            new Dictionary<string, string?> { ["DISPLAY"] = display.Name });
+            new Dictionary<string, string?> { ["DISPLAY"] = display.Require() });
         Assert.True(result.ExitCode == 0, result.ToString());
         var png = PngFile.Read(file);
-        png.Write(Path.Combine(Path.GetTempPath(), $"fusegrid-ui-{key}.png"));
         Shots[key] = png;
         return png;
     }

@@ -45,7 +45,6 @@ public sealed class BotWorld
             RenderLayer = entityView,
             RandomManager = _random,
         });
-        View.IsPaused = true;
         View.InputDetector = new KeyboardInputDetector(Host.Loop);
     }
 
@@ -69,11 +68,9 @@ public sealed class BotWorld
     /// </summary>
     public void Start(int level, int seed)
     {
-        View.IsPaused = true;
         ClearEntities();
         _random.Reseed(seed);
         View.LoadLevel(level);
-        View.IsPaused = false;
     }
 
     /// <summary>One engine frame: the input snapshot, the level's frame, the figures' animations.</summary>

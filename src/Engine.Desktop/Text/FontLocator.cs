@@ -28,8 +28,11 @@ public static class FontLocator
     /// <summary>
     /// The font to use, or null; <paramref name="tried"/> lists every place looked at, for the error message.
     /// A configured file that does not exist is not replaced by a system font: the player asked for that one.
+    /// <paramref name="fontconfig"/> (pattern to file) and <paramref name="wellKnownPaths"/> stand in for the
+    /// machine's in tests.
     /// </summary>
-    public static string? Find(string? configuredFile, out IReadOnlyList<string> tried, Func<string, string?>? fontconfig = null)
+    public static string? Find(string? configuredFile, out IReadOnlyList<string> tried, Func<string, string?>? fontconfig = null,
+        IReadOnlyList<string>? wellKnownPaths = null)
     {
         var attempts = new List<string>();
         tried = attempts;
@@ -46,7 +49,7 @@ public static class FontLocator
             // fontconfig also answers with bitmap or Type 1 fonts; only TrueType/OpenType files can be rasterised.
             if (found != null && IsUsable(found) && IsOutlineFont(found)) return found;
         }
-        foreach (var path in WellKnownPaths)
+        foreach (var path in wellKnownPaths ?? WellKnownPaths)
         {
             attempts.Add(path);
             if (IsUsable(path)) return path;

@@ -6,7 +6,7 @@ namespace Desktop.Tests.Support;
 /// <summary>
 /// An X display for the window tests: the one in DISPLAY, else an Xvfb this fixture starts (it picks a free display
 /// number itself and reports it once it accepts clients) and stops afterwards. When neither is possible,
-/// <see cref="SkipReason"/> says why and tests skip.
+/// <see cref="Require"/> skips the test with the reason (and fails it under <c>CI=true</c>).
 /// </summary>
 public sealed class Display : IDisposable
 {
@@ -25,7 +25,7 @@ public sealed class Display : IDisposable
         var xvfb = FindOnPath("Xvfb");
         if (xvfb == null)
         {
-            SkipReason = "Skipped: DISPLAY is unset and Xvfb is not installed (apt-get install xvfb).";
+            SkipReason = "No display: DISPLAY is unset and Xvfb is not on the PATH (apt-get install xvfb).";
             return;
         }
         var psi = new ProcessStartInfo(xvfb)
@@ -48,15 +48,21 @@ public sealed class Display : IDisposable
         }
         Stop(process);
         process.Dispose();
-        SkipReason = "Skipped: DISPLAY is unset and Xvfb did not start.";
+        SkipReason = "No display: DISPLAY is unset and Xvfb did not start.";
     }
 
     /// <summary>The DISPLAY value for child processes, or null when there is none.</summary>
     public string? Name { get; }
 
+    /// <summary>Why there is no display, when there is none.</summary>
     public string? SkipReason { get; }
 
-    public bool Available => Name != null;
+    /// <summary>The display's name for a window test; skips the test when there is none (see <see cref="Skip.Unless"/>).</summary>
+    public string Require()
+    {
+        Skip.Unless(Name != null, SkipReason!);
+        return Name!;
+    }
 
     public void Dispose()
     {
