@@ -63,6 +63,9 @@ public sealed class Sight
 
     public Ground At(int x, int y) => Inside(x, y) ? Cells[y * Width + x] : Ground.Wall;
 
+    /// <summary>A bomb goes only on an empty cell: not on a bridge or stair, an item or the exit.</summary>
+    public bool CanPlantAt(int x, int y) => At(x, y) == Ground.Free && ItemAt(x, y) == null && Exit != (x, y);
+
     public bool IsBossWall(int x, int y) => Inside(x, y) && BossWalls[y * Width + x];
 
     public BoosterType? ItemAt(int x, int y) => Inside(x, y) ? Items[y * Width + x] : null;
