@@ -19,6 +19,10 @@ public sealed class Planner
     /// <summary>A hiding place must stay free of creatures this long after the hero gets there.</summary>
     private const float HOLD_SECONDS = 1.5f;
     private const float BOLD_HOLD_SECONDS = 1f;
+    /// <summary>A hiding place safe for less than this is a close call: other ways are weighed too.</summary>
+    private const float CLOSE_CALL = 0.6f;
+    /// <summary>A bomb joins a chain only when the chain's fire comes at least this long after planting.</summary>
+    private const float CHAIN_LEAD = 1.2f;
 
     private readonly Blasts _blasts = new();
     private readonly Blasts _trial = new();
@@ -71,7 +75,8 @@ public sealed class Planner
         if (!_paths.Reached(plan.X, plan.Y)) return false;
         return plan.Kind switch
         {
-            PlanKind.Bomb => sight.OwnBombs < sight.MaxBombs && !_blasts.EverBurns(plan.X, plan.Y) && sight.CanPlantAt(plan.X, plan.Y),
+            PlanKind.Bomb => sight.OwnBombs < sight.MaxBombs && _blasts.Start(plan.X, plan.Y) >= _paths.Arrival(plan.X, plan.Y) + CHAIN_LEAD
+                && sight.CanPlantAt(plan.X, plan.Y),
             _ => plan.Why != "exit" || sight.ExitOpen,
         };
     }
@@ -108,7 +113,8 @@ public sealed class Planner
                 bestScore = item / (steps + NEAR);
                 best = new Plan(PlanKind.Walk, x, y, $"item {sight.ItemAt(x, y)}");
             }
-            if (!canPlant || _blasts.EverBurns(x, y) || !sight.CanPlantAt(x, y)) continue;
+            // A bomb where fire is coming goes off with it (a chain): fine, if the hero is long gone by then.
+            if (!canPlant || !sight.CanPlantAt(x, y) || _blasts.Start(x, y) < arrive + CHAIN_LEAD) continue;
             var value = BombValue(sight, x, y, arrive, out var why);
             if (value < MIN_BOMB_VALUE || value / (steps + NEAR) <= bestScore) continue;
             if (!CanEscape(sight, x, y, arrive)) continue;
@@ -134,7 +140,7 @@ public sealed class Planner
     private Plan? Defend(Sight sight, (int X, int Y) cell, bool needKill)
     {
         if (sight.OwnBombs >= sight.MaxBombs || !sight.CanPlantAt(cell.X, cell.Y)) return null;
-        if (_blasts.EverBurns(cell.X, cell.Y)) return null;
+        if (_blasts.Start(cell.X, cell.Y) < sight.Now + CHAIN_LEAD) return null;
         var value = BombValue(sight, cell.X, cell.Y, sight.Now, out var why);
         if (needKill && value < 1f) return null;
         _trialThreats.Compute(sight, cell, Bold);
@@ -161,25 +167,42 @@ public sealed class Planner
             safety = safe;
             best = new Plan(PlanKind.Flee, x, y, "flee");
         }
-        return best.Kind == PlanKind.Flee ? best : Cornered(sight);
+        // Nowhere safe to stand for long: the way that keeps furthest from the creatures' times, even a close one.
+        if (best.Kind == PlanKind.Flee && safety >= CLOSE_CALL) return best;
+        var cornered = Cornered(sight, out var margin);
+        if (cornered.Kind == PlanKind.Flee && (best.Kind != PlanKind.Flee || margin > safety)) return cornered;
+        _useLoose = false;
+        return best;
     }
 
-    /// <summary>No safe way: keep clear of the fire and as far from the nearest creature as the walls allow.</summary>
-    private Plan Cornered(Sight sight)
+    /// <summary>
+    /// No safe way: of the walks that keep out of the fire, the one whose worst moment keeps the most time between
+    /// the hero and a creature (negative: by how much it overlaps), ending where the hero can stand a while.
+    /// </summary>
+    private Plan Cornered(Sight sight, out float bestMargin)
     {
         var (cell, time, onBomb) = Start(sight);
         _loose.From(sight, _blasts, null, cell, time, onBomb);
         var best = Plan.Wait("cornered");
-        var bestScore = float.NegativeInfinity;
+        bestMargin = float.NegativeInfinity;
+        var body = Paths.REACH / MathF.Max(sight.HeroSpeed, 0.5f);
         foreach (var i in _loose.Order)
         {
             var x = i % sight.Width;
             var y = i / sight.Width;
-            if (_loose.Steps(x, y) > 4) continue;
-            var burns = _blasts.EverBurns(x, y) && _blasts.End(x, y) + Paths.FIRE_MARGIN > _loose.Arrival(x, y);
-            var score = _threats.Nearest(sight, x, y) - 0.3f * _loose.Steps(x, y) - (burns ? 100f : 0f);
-            if (score <= bestScore) continue;
-            bestScore = score;
+            if (_loose.Steps(x, y) > 5) break;
+            var arrive = _loose.Arrival(x, y);
+            if (_blasts.EverBurns(x, y) && _blasts.End(x, y) + Paths.FIRE_MARGIN > arrive) continue;
+            var margin = _threats.Margin(x, y, arrive - body, arrive + HOLD_SECONDS);
+            foreach (var (rx, ry) in _loose.Route(x, y))
+            {
+                var t = _loose.Arrival(rx, ry);
+                margin = MathF.Min(margin, _threats.Margin(rx, ry, t - body, t + body));
+            }
+            margin = MathF.Min(margin, _threats.Margin(cell.X, cell.Y, sight.Now, time + body));
+            var score = margin - 0.05f * _loose.Steps(x, y);
+            if (score <= bestMargin) continue;
+            bestMargin = score;
             best = new Plan(PlanKind.Flee, x, y, "cornered");
         }
         if (best.Kind == PlanKind.Flee) _useLoose = true;
@@ -218,7 +241,7 @@ public sealed class Planner
     /// <summary>What a bomb at the cell is worth: blocks broken, creatures likely caught, items lost.</summary>
     private float BombValue(Sight sight, int x, int y, float plantAt, out string why)
     {
-        var bang = plantAt + sight.FuseSeconds;
+        var bang = MathF.Min(plantAt + sight.FuseSeconds, _blasts.Start(x, y));
         Blasts.Reach(sight, new SeenBomb(x, y, sight.FireLength, bang), _reach);
         var blocks = 0;
         var value = 0f;
@@ -303,11 +326,11 @@ public sealed class Planner
             x += dx;
             y += dy;
             d++;
-            var t = start + d / speed;
+            var t = creature.Arrive(start, d / speed);
             if (t - touch <= to && t + touch >= from && _reach.Contains((x, y))) caught = true;
             if (t > to + 1f) break;
         }
-        return (x, y, start + d / speed, caught);
+        return (x, y, creature.Arrive(start, d / speed), caught);
     }
 
     /// <summary>After planting at the cell, the hero can still reach a cell that no fire reaches, in time.</summary>

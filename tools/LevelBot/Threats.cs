@@ -45,6 +45,25 @@ public sealed class Threats
         return to < _passStart[i] || from > _passEnd[i];
     }
 
+    /// <summary>
+    /// Seconds between the hero's stay on the cell (from, to) and the nearest creature moment there; negative when
+    /// they overlap (by the overlap).
+    /// </summary>
+    public float Margin(int x, int y, float from, float to)
+    {
+        var i = y * _width + x;
+        var margin = _forever[i] - to;
+        if (_passStart[i] <= _passEnd[i])
+        {
+            float pass;
+            if (to < _passStart[i]) pass = _passStart[i] - to;
+            else if (from > _passEnd[i]) pass = from - _passEnd[i];
+            else pass = -(MathF.Min(to, _passEnd[i]) - MathF.Max(from, _passStart[i]));
+            margin = MathF.Min(margin, pass);
+        }
+        return margin;
+    }
+
     /// <summary>Seconds from <paramref name="from"/> that the cell stays free of creatures (0 when one may be there then).</summary>
     public float SafeFor(int x, int y, float from)
     {
@@ -88,7 +107,7 @@ public sealed class Threats
             var cx = GridUtils.ToCell(creature.Position.X);
             var cy = GridUtils.ToCell(creature.Position.Y);
             // Where it stands (and the cells its body overlaps) is taken now; a boss's reach is wider.
-            var body = creature.IsBoss ? 1.6f : 1.05f;
+            var body = creature.IsBoss ? 1.6f : 0.95f;
             for (var y = Math.Max(0, cy - 2); y <= Math.Min(sight.Height - 1, cy + 2); y++)
                 for (var x = Math.Max(0, cx - 2); x <= Math.Min(sight.Width - 1, cx + 2); x++)
                     if (MathF.Abs(creature.Position.X - x) + MathF.Abs(creature.Position.Y - y) < body)
@@ -131,12 +150,12 @@ public sealed class Threats
             x += dx;
             y += dy;
             d++;
-            var t = start + d / speed;
+            var t = creature.Arrive(start, d / speed);
             var i = y * _width + x;
             if (t - hold < _passStart[i]) _passStart[i] = t - hold;
             if (t + hold > _passEnd[i]) _passEnd[i] = t + hold;
         }
-        return (x, y, MathF.Max(sight.Now, start + d / speed));
+        return (x, y, MathF.Max(sight.Now, creature.Arrive(start, d / speed)));
     }
 
     /// <summary>Earliest times the creature may reach every cell once it is free to turn at (x, y).</summary>
