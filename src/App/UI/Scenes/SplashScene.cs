@@ -35,6 +35,8 @@ public sealed partial class SplashScene : Component
     private async Task StartUp()
     {
         var loop = Loop;
+        // The splash is on screen before the native layer and the services are built, not after.
+        await loop.NextFrame();
         PluginManager.InitializePlugins(new Nuvo.Host.SimulatedHost(loop), loop);
         await Platform.RequestTrackingAuthorization();
         await ServiceUtils.Initialize();
