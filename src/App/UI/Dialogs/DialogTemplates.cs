@@ -20,8 +20,8 @@ public static class DialogTemplates
     public static void Register(GameLoop loop)
     {
         ArgumentNullException.ThrowIfNull(loop);
-        // Read when the first dialog that shows a link is built: reading them costs more than the first frame.
-        Register(loop, new Lazy<GameSettings>(() => GameSettings.Load(loop.Assets)));
+        // Read when the first dialog that shows a link is built, usually from what start-up has read by then.
+        Register(loop, new Lazy<GameSettings>(() => loop.FindService<GameSettings>() ?? GameSettings.Load(loop.Assets)));
     }
 
     /// <summary>As <see cref="Register(GameLoop)"/> with the settings already read.</summary>
