@@ -10,6 +10,17 @@ public static class GameSetup
     public static void Configure(GameLoop loop, HostOptions options)
     {
         RegisterAudio(loop);
+        Start(loop, options);
+    }
+
+    /// <summary>
+    /// Registers the scenes and starts the first one, with whatever sounds the loop already has: <see cref="Configure"/>
+    /// after the game's own, or a test's silent stand-ins.
+    /// </summary>
+    public static void Start(GameLoop loop, HostOptions options)
+    {
+        // The simulated phone side answers the safe-area query from the screen's insets.
+        if (options.SafeArea is { } inset) loop.Screen.SetSafeInsets(inset.Left, inset.Bottom, inset.Right, inset.Top);
         FrontEnd.Register(loop);
         LevelSceneSetup.Register(loop);
         LevelPlayScene.Register(loop);
