@@ -61,7 +61,6 @@ internal sealed class LevelWorld
     public void Load(int level)
     {
         View.LoadLevel(level);
-        View.IsPaused = false;
         _bot = new Random(level);
     }
 

@@ -34,7 +34,7 @@ internal sealed class LevelWorldScene
         MonsterSkin.Skin5, MonsterSkin.Skin8, MonsterSkin.Skin9, MonsterSkin.Skin11,
     ];
 
-    private static readonly Vector2[] WalkerStarts =
+    private static readonly Vector2[] FirstStarts =
     [
         new(5, 5), new(9, 5), new(13, 5), new(3, 7), new(7, 7), new(11, 7), new(5, 9), new(9, 9),
     ];
@@ -54,14 +54,26 @@ internal sealed class LevelWorldScene
     private readonly Action<PlainWalker> _initializePlainWalker;
     private readonly WalkerKind _kind;
     private readonly int _walkers;
+    private readonly int _width, _height;
+    private readonly bool _heroMoves;
+    private readonly Vector2[] _walkerStarts;
     private int _nextWalker;
     private int _spawnIndex;
     private int _rebuiltFor = -1;
 
-    public LevelWorldScene(WalkerKind kind = WalkerKind.Monsters, int walkers = WALKERS)
+    /// <param name="kind">The game's monsters or the bench's plain walkers.</param>
+    /// <param name="walkers">How many; at most one per free cell inside the ring.</param>
+    /// <param name="width">Grid columns (odd).</param>
+    /// <param name="height">Grid rows (odd).</param>
+    /// <param name="heroMoves">False: the hero stands at its start and plants nothing.</param>
+    public LevelWorldScene(WalkerKind kind = WalkerKind.Monsters, int walkers = WALKERS, int width = WIDTH, int height = HEIGHT, bool heroMoves = true)
     {
         _kind = kind;
         _walkers = walkers;
+        _width = width;
+        _height = height;
+        _heroMoves = heroMoves;
+        _walkerStarts = WalkerStarts(width, height, walkers);
         PhysicsLayers.Reset();
         LevelPhysicsLayers.Configure();
         ServiceLocator.Provide(_audio);
@@ -86,7 +98,7 @@ internal sealed class LevelWorldScene
         var tuning = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Content", "tuning.json"));
         _hub.ConfigManager = DefaultConfigManager.Parse(tuning, "tuning.json");
         _hub.StateManager = new DefaultStateManager(_hub);
-        _map = new DefaultMapManager(_hub) { Width = WIDTH, Height = HEIGHT };
+        _map = new DefaultMapManager(_hub) { Width = width, Height = height };
         _hub.MapManager = _map;
         _heroes = new DefaultCharacterManager(_hub, view);
         _hub.CharacterManager = _heroes;
@@ -101,7 +113,7 @@ internal sealed class LevelWorldScene
         var cameraNode = _loop.Scene.CreateRoot("Camera");
         cameraNode.Add<Camera2D>();
         var camera = new RigCamera(cameraNode.Add<CameraRig2D>());
-        camera.SetBoundary(WIDTH, HEIGHT, 0, 0);
+        camera.SetBoundary(width, height, 0, 0);
         _route = new HeroRoute(_hub, ring);
         var controller = new DefaultController(_audio, new NoShopBoosters(), _hub.ConfigManager, new SmoothInputDetector(_route, _hub));
         _entities.AddActivity(new CharacterActivity(_hub, controller, camera));
@@ -116,7 +128,7 @@ internal sealed class LevelWorldScene
         _heroes.Push();
 
         _initializeWalker = InitializeWalker;
-        _initializePlainWalker = walker => walker.Transform.LocalPosition2 = WalkerStarts[_spawnIndex];
+        _initializePlainWalker = walker => walker.Transform.LocalPosition2 = _walkerStarts[_spawnIndex];
         for (var i = 0; i < _walkers; i++) SpawnWalker();
 
         _loop.Scene.CreateRoot("Level").Add(new LevelDriver(this));
@@ -158,22 +170,42 @@ internal sealed class LevelWorldScene
     }
 
     /// <summary>The corridor crossings next to the wall ring, counter-clockwise from the bottom-left corner.</summary>
-    private static List<Vector2> Ring()
+    private List<Vector2> Ring()
     {
         var ring = new List<Vector2>();
-        for (var x = 1; x < WIDTH - 1; x += 2) ring.Add(new Vector2(x, 1));
-        for (var y = 3; y < HEIGHT - 1; y += 2) ring.Add(new Vector2(WIDTH - 2, y));
-        for (var x = WIDTH - 4; x >= 1; x -= 2) ring.Add(new Vector2(x, HEIGHT - 2));
-        for (var y = HEIGHT - 4; y >= 3; y -= 2) ring.Add(new Vector2(1, y));
+        for (var x = 1; x < _width - 1; x += 2) ring.Add(new Vector2(x, 1));
+        for (var y = 3; y < _height - 1; y += 2) ring.Add(new Vector2(_width - 2, y));
+        for (var x = _width - 4; x >= 1; x -= 2) ring.Add(new Vector2(x, _height - 2));
+        for (var y = _height - 4; y >= 3; y -= 2) ring.Add(new Vector2(1, y));
         return ring;
+    }
+
+    /// <summary>The eight starts of the 17 x 13 scene first, then the other free cells inside the ring, crossings first.</summary>
+    private static Vector2[] WalkerStarts(int width, int height, int walkers)
+    {
+        var starts = new List<Vector2>();
+        foreach (var cell in FirstStarts)
+            if (cell.X < width - 2 && cell.Y < height - 2) starts.Add(cell);
+        for (var pass = 0; pass < 2; pass++)
+            for (var y = 3; y < height - 3; y++)
+                for (var x = 3; x < width - 3; x++)
+                {
+                    if (x % 2 == 0 && y % 2 == 0) continue;
+                    var crossing = x % 2 == 1 && y % 2 == 1;
+                    var cell = new Vector2(x, y);
+                    if (crossing == (pass == 0) && !starts.Contains(cell)) starts.Add(cell);
+                }
+        if (walkers > starts.Count)
+            throw new ArgumentOutOfRangeException(nameof(walkers), walkers, $"A {width} x {height} grid has room for {starts.Count} walkers.");
+        return starts.ToArray();
     }
 
     private void BuildMap()
     {
         var hard = new DefaultBlockConfig { Width = 1, Height = 1 };
-        for (var x = 0; x < WIDTH; x++)
-            for (var y = 0; y < HEIGHT; y++)
-                if (x == 0 || y == 0 || x == WIDTH - 1 || y == HEIGHT - 1 || (x % 2 == 0 && y % 2 == 0))
+        for (var x = 0; x < _width; x++)
+            for (var y = 0; y < _height; y++)
+                if (x == 0 || y == 0 || x == _width - 1 || y == _height - 1 || (x % 2 == 0 && y % 2 == 0))
                     _map.AddBlock(x, y, 0, TileType.Forest_HardBlock_1, TileType.Blank, hard);
         foreach (var cell in _softCells) _map.AddBlock((int)cell.X, (int)cell.Y, 0, TileType.Forest_SoftBlock_1, TileType.Blank, SoftBlock);
     }
@@ -181,7 +213,7 @@ internal sealed class LevelWorldScene
     /// <summary>What the level view would do around the step, plus the upkeep that keeps this level in play.</summary>
     private void Frame(float delta)
     {
-        _route.Advance(delta);
+        if (_heroMoves) _route.Advance(delta);
         _hub.ProcessUpdate(delta);
         if (Walkers < _walkers) SpawnWalker();
         var across = (_route.Segment + _softCells.Length / 2) % _softCells.Length;
@@ -199,11 +231,11 @@ internal sealed class LevelWorldScene
 
     private void SpawnWalker()
     {
-        for (var tries = 0; tries < WalkerStarts.Length; tries++)
+        for (var tries = 0; tries < _walkerStarts.Length; tries++)
         {
             var i = _nextWalker;
-            _nextWalker = (_nextWalker + 1) % WalkerStarts.Length;
-            if (IsCrowded(WalkerStarts[i], 2f)) continue;
+            _nextWalker = (_nextWalker + 1) % _walkerStarts.Length;
+            if (IsCrowded(_walkerStarts[i], _walkers > FirstStarts.Length ? 0.9f : 2f)) continue;
             _spawnIndex = i;
             if (_kind == WalkerKind.Monsters) ParseUtils.CreateEntity(_hub, _initializeWalker);
             else ParseUtils.CreateEntity(_hub, _initializePlainWalker);
@@ -213,8 +245,8 @@ internal sealed class LevelWorldScene
 
     private void InitializeWalker(Monster monster)
     {
-        monster.Config = _monsters.CreateConfig(Skins[_spawnIndex]);
-        monster.Model.Position = WalkerStarts[_spawnIndex];
+        monster.Config = _monsters.CreateConfig(Skins[_spawnIndex % Skins.Length]);
+        monster.Model.Position = _walkerStarts[_spawnIndex];
     }
 
     private bool IsCrowded(Vector2 cell, float radius)

@@ -12,23 +12,26 @@ namespace Bench.Physics;
 internal sealed class AetherScene
 {
     private readonly World _world = new(new AVector2(0f, 0f));
-    private readonly Body[] _walkers = new Body[BenchLayout.WALKERS];
+    private readonly BenchLayout _layout;
+    private readonly Body[] _walkers;
 
-    public AetherScene()
+    public AetherScene(BenchLayout layout)
     {
-        for (var i = 0; i < BenchLayout.BLOCKS_X * BenchLayout.BLOCKS_Y; i++)
+        _layout = layout;
+        _walkers = new Body[layout.Walkers];
+        for (var i = 0; i < _layout.Blocks; i++)
         {
-            var body = _world.CreateBody(ToAether(BenchLayout.Block(i)), 0f, BodyType.Static);
+            var body = _world.CreateBody(ToAether(_layout.Block(i)), 0f, BodyType.Static);
             body.CreateRectangle(1f, 1f, 1f, AVector2.Zero).Friction = 0f;
         }
-        for (var i = 0; i < BenchLayout.TRIGGERS; i++)
+        for (var i = 0; i < _layout.Triggers; i++)
         {
-            var body = _world.CreateBody(ToAether(BenchLayout.Trigger(i)), 0f, BodyType.Static);
+            var body = _world.CreateBody(ToAether(_layout.Trigger(i)), 0f, BodyType.Static);
             body.CreateRectangle(1f, 1f, 1f, AVector2.Zero).IsSensor = true;
         }
-        for (var i = 0; i < BenchLayout.WALKERS; i++)
+        for (var i = 0; i < _layout.Walkers; i++)
         {
-            var body = _world.CreateBody(ToAether(BenchLayout.WalkerStart(i)), 0f, BodyType.Dynamic);
+            var body = _world.CreateBody(ToAether(_layout.WalkerStart(i)), 0f, BodyType.Dynamic);
             body.CreateCircle(BenchLayout.WALKER_RADIUS, 1f).Friction = 0f;
             body.FixedRotation = true;
             body.SleepingAllowed = false;
@@ -46,7 +49,7 @@ internal sealed class AetherScene
         for (var i = 0; i < _walkers.Length; i++)
         {
             var body = _walkers[i];
-            var v = BenchLayout.Steer(ToNumerics(body.Position), ToNumerics(body.LinearVelocity), BenchLayout.WalkerDirection(i));
+            var v = _layout.Steer(ToNumerics(body.Position), ToNumerics(body.LinearVelocity), BenchLayout.WalkerDirection(i));
             body.LinearVelocity = ToAether(v);
         }
         _world.Step(BenchLayout.STEP);

@@ -8,32 +8,35 @@ namespace Bench.Physics;
 /// <summary>The bench scene built with the engine's physics module: nodes, components and a trigger listener.</summary>
 internal sealed class ModuleScene
 {
-    private readonly RigidBody2D[] _walkers = new RigidBody2D[BenchLayout.WALKERS];
+    private readonly BenchLayout _layout;
+    private readonly RigidBody2D[] _walkers;
     private readonly int[] _enters = new int[1];
 
-    public ModuleScene()
+    public ModuleScene(BenchLayout layout)
     {
+        _layout = layout;
+        _walkers = new RigidBody2D[layout.Walkers];
         PhysicsLayers.Reset();
         Loop = new GameLoop();
         World = PhysicsWorld.For(Loop);
         var view = Loop.Scene.CreateRoot("view");
-        for (var i = 0; i < BenchLayout.BLOCKS_X * BenchLayout.BLOCKS_Y; i++)
+        for (var i = 0; i < _layout.Blocks; i++)
         {
             var block = view.CreateChild("block");
-            block.Transform.LocalPosition2 = BenchLayout.Block(i);
+            block.Transform.LocalPosition2 = _layout.Block(i);
             block.Add(new RigidBody2D { BodyType = BodyType2D.Static });
             block.Add<BoxCollider2D>();
         }
-        for (var i = 0; i < BenchLayout.TRIGGERS; i++)
+        for (var i = 0; i < _layout.Triggers; i++)
         {
             var fire = view.CreateChild("fire");
-            fire.Transform.LocalPosition2 = BenchLayout.Trigger(i);
+            fire.Transform.LocalPosition2 = _layout.Trigger(i);
             fire.Add(new BoxCollider2D { IsTrigger = true });
         }
-        for (var i = 0; i < BenchLayout.WALKERS; i++)
+        for (var i = 0; i < _layout.Walkers; i++)
         {
             var walker = view.CreateChild("walker");
-            walker.Transform.LocalPosition2 = BenchLayout.WalkerStart(i);
+            walker.Transform.LocalPosition2 = _layout.WalkerStart(i);
             _walkers[i] = walker.Add<RigidBody2D>();
             walker.Add(new CircleCollider2D { Radius = BenchLayout.WALKER_RADIUS });
             walker.Add(new TriggerCounter(_enters));
@@ -52,7 +55,7 @@ internal sealed class ModuleScene
         for (var i = 0; i < _walkers.Length; i++)
         {
             var body = _walkers[i];
-            body.Velocity = BenchLayout.Steer(body.Transform.Position, body.Velocity, BenchLayout.WalkerDirection(i));
+            body.Velocity = _layout.Steer(body.Transform.Position, body.Velocity, BenchLayout.WalkerDirection(i));
         }
         World.Step(BenchLayout.STEP);
     }

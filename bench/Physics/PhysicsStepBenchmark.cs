@@ -18,8 +18,8 @@ public class PhysicsStepBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _aether = new AetherScene();
-        _module = new ModuleScene();
+        _aether = new AetherScene(BenchLayout.Open);
+        _module = new ModuleScene(BenchLayout.Open);
         Settings.ContinuousPhysics = false;
         // Warm both: contacts, pools and the broad-phase buffers reach their working size.
         for (var i = 0; i < 5 * BenchLayout.STEPS_PER_SECOND; i++)

@@ -63,6 +63,13 @@ internal static class ProbeRuns
                 if (bytes > 0) Console.WriteLine($"frame {f}: {bytes} B; {scene.Describe()}");
             }
         }
+        if (Wanted("physics"))
+        {
+            // A long run of the physics module alone on a small level grid with one walker, for a profiler.
+            var scene = new Bench.Physics.ModuleScene(Bench.Physics.BenchLayout.Level(17, 13, 1));
+            for (var i = 0; i < 60 * 60 * 30; i++) scene.Step();
+            Console.WriteLine($"physics: {scene.Enters} trigger enters");
+        }
         if (Wanted("walk"))
         {
             var scene = new HeroWalkScene();

@@ -7,18 +7,17 @@ namespace App;
 /// <summary>Builds the game into a loop: content made by code, the scenes, and the first scene to show.</summary>
 public static class GameSetup
 {
+    /// <summary>A missing or broken content file throws one <see cref="Engine.Assets.AssetException"/> naming it.</summary>
     public static void Configure(GameLoop loop, HostOptions options)
     {
         RegisterAudio(loop);
-        Start(loop, options);
+        ConfigureScenes(loop, options);
     }
 
-    /// <summary>
-    /// Registers the scenes and starts the first one, with whatever sounds the loop already has: <see cref="Configure"/>
-    /// after the game's own, or a test's silent stand-ins.
-    /// </summary>
-    public static void Start(GameLoop loop, HostOptions options)
+    /// <summary>All of <see cref="Configure"/> but the synthesised sounds, for a run that registers clips of its own.</summary>
+    public static void ConfigureScenes(GameLoop loop, HostOptions options)
     {
+        StartupContent.Check(loop);
         // The simulated phone side answers the safe-area query from the screen's insets.
         if (options.SafeArea is { } inset) loop.Screen.SetSafeInsets(inset.Left, inset.Bottom, inset.Right, inset.Top);
         FrontEnd.Register(loop);
@@ -28,26 +27,19 @@ public static class GameSetup
         {
             // A level on its own, straight from the command line, with keyboard control. Started inside the first
             // frame so that its awaits resume on the main thread.
-            loop.Context.Post(_ => Nuvo.Utils.NoAwait(async () =>
-            {
-                if (await LevelPlayScene.Load(loop, level) == null) Log.Error($"Level {level} was not started.");
-            }), null);
+            loop.Context.Post(_ => Nuvo.Utils.NoAwait(() => LevelPlayScene.Load(loop, level)), null);
             return;
         }
         FrontEnd.Start(loop);
     }
 
     /// <summary>
-    /// Every sound and track is synthesised on worker threads from the start; loads wait for them frame by frame,
-    /// so the window keeps drawing while the music is made.
+    /// Every sound and track is registered as a clip made on demand, so the audio service has its clips at once;
+    /// the workers start on them in the order the game first needs them, and a level's music is made when it plays.
     /// </summary>
     public static void RegisterAudio(GameLoop loop)
     {
-        foreach (var (path, make) in GameAudioLibrary.Factories)
-        {
-            var p = path;
-            loop.Assets.RegisterAudio(p, make, () => GameAudioLibrary.IsReady(p));
-        }
-        GameAudioLibrary.PrepareInBackground();
+        foreach (var (path, make) in GameAudioLibrary.Factories) loop.Assets.RegisterAudio(path, make);
+        _ = GameAudioLibrary.PrepareInBackground(GameAudioLibrary.StartOrder);
     }
 }

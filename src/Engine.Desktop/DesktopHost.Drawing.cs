@@ -15,15 +15,44 @@ namespace Engine.Desktop;
 public sealed partial class DesktopHost
 {
     private readonly List<Camera2D> _cameras = new();
+    private Scene? _camerasScene;
+    private int _camerasVersion;
     private readonly WorldRenderList _worldList = new();
     private readonly UiRenderer _uiRenderer = new();
     private readonly HashSet<object> _failedDrawers = new(ReferenceEqualityComparer.Instance);
 
+    // Frames a bench lets pass before it measures, from the start and again after each scene load: the level's
+    // own start, first uses of code and pools growing to their working size are not its steady frames.
+    private const int BENCH_WARM_FRAMES = 120;
+
+    private long _benchFrom = BENCH_WARM_FRAMES;
+
+    private bool Benching => _options.BenchFrames != null && _framesDrawn >= _benchFrom;
+
+    private void StartBenchAfterWarmUp()
+    {
+        _benchFrom = _framesDrawn + BENCH_WARM_FRAMES;
+        _frameTimes.Clear();
+    }
+
     protected override void Draw(GameTime gameTime)
     {
+        var ctx = _draw!;
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
         _work.Restart();
-        DrawScene(Loop.Scene, _draw!);
-        if (_options.BenchFrames != null) _frameTimes.AddDraw(_work.Elapsed.TotalMilliseconds);
+        ctx.BeginFrame();
+        if (Loop.Failure == null)
+        {
+            try { DrawScene(Loop.Scene, ctx); }
+            catch (Exception e) when (Find<AssetException>(e) is { } asset)
+            {
+                // A content file found broken while drawing (an image that would not decode) stops the game.
+                ctx.EndPass();
+                Loop.Fail(asset.Message);
+            }
+        }
+        if (Loop.Failure is { } failure) DrawFailure(failure);
+        if (Benching) _frameTimes.AddDraw(_work.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, ctx.Quads, ctx.DrawCalls);
         _framesDrawn++;
         AfterDraw();
         base.Draw(gameTime);
@@ -38,9 +67,11 @@ public sealed partial class DesktopHost
         CollectCameras(scene);
         if (_cameras.Count == 0 || !_cameras[0].ClearBackground || !CoversWindow(_cameras[0].Viewport))
             GraphicsDevice.Clear(XnaColor.Black);
-        foreach (var camera in _cameras) DrawCamera(scene, camera, ctx, width, height);
-        foreach (var canvas in _uiRenderer.Collect(scene))
+        for (var i = 0; i < _cameras.Count; i++) DrawCamera(scene, _cameras[i], ctx, width, height);
+        var canvases = _uiRenderer.Collect(scene);
+        for (var i = 0; i < canvases.Count; i++)
         {
+            var canvas = canvases[i];
             if (!canvas.IsActiveAndEnabled) continue;
             // Canvas units are y-up from the bottom-left; the window's pixels are y-down from the top-left.
             ctx.BeginPass(canvas.CanvasToScreenMatrix);
@@ -64,8 +95,10 @@ public sealed partial class DesktopHost
         var toPixels = camera.ViewMatrix((float)w / h) * new Matrix3x2(w * 0.5f, 0, 0, -h * 0.5f, left + w * 0.5f, top + h * 0.5f);
         ctx.BeginPass(toPixels, full ? null : pixels);
         if (camera.ClearBackground && !full) ctx.FillPixels(pixels, camera.BackgroundColor with { A = 1f });
-        foreach (var renderer in _worldList.Collect(scene, camera.CullingMask))
+        var renderers = _worldList.Collect(scene, camera.CullingMask);
+        for (var i = 0; i < renderers.Count; i++)
         {
+            var renderer = renderers[i];
             try { renderer.Draw(ctx); }
             catch (Exception e) when (e is not AssetException) { DrawFailed(renderer, e); }
         }
@@ -81,11 +114,18 @@ public sealed partial class DesktopHost
         if (_failedDrawers.Add(drawer)) Log.Exception(e, $"Drawing {drawer.GetType().Name} on {drawer.Node.Path}");
     }
 
+    /// <summary>The active cameras by depth; walked from the tree again only after it changed.</summary>
     private void CollectCameras(Scene scene)
     {
-        _cameras.Clear();
-        foreach (var root in scene.Roots) root.GetAllInChildren(_cameras);
-        _cameras.RemoveAll(c => !c.IsActiveAndEnabled);
+        if (!ReferenceEquals(scene, _camerasScene) || scene.StructureVersion != _camerasVersion)
+        {
+            _cameras.Clear();
+            var roots = scene.Roots;
+            for (var i = 0; i < roots.Count; i++) roots[i].GetAllInChildren(_cameras);
+            _cameras.RemoveAll(c => !c.IsActiveAndEnabled);
+            _camerasScene = scene;
+            _camerasVersion = scene.StructureVersion;
+        }
         // Stable: cameras of equal depth keep scene order.
         for (var i = 1; i < _cameras.Count; i++)
         {
@@ -96,9 +136,17 @@ public sealed partial class DesktopHost
         }
     }
 
+    /// <summary>
+    /// Ends screenshot and bench runs once their frames are drawn. A failed game shows its message until the window
+    /// is closed and then exits with <see cref="ExitCodes.BrokenContent"/>; a run that nobody watches (a screenshot,
+    /// a bench, a level opened from the command line) exits at once, the screenshot showing the message.
+    /// </summary>
     private void AfterDraw()
     {
-        if (_options.ScreenshotFile is { } file && _framesDrawn >= _options.Frames)
+        var failed = Loop.Failure != null;
+        if (failed) ExitCode = ExitCodes.BrokenContent;
+        var stopNow = failed && (Capturing || _options.Level != null);
+        if (_options.ScreenshotFile is { } file && (stopNow || _framesDrawn >= _options.Frames))
         {
             try
             {
@@ -108,11 +156,15 @@ public sealed partial class DesktopHost
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 Log.Error($"Cannot write the screenshot {file}: {e.Message}");
-                ExitCode = ExitCodes.Failed;
+                if (!failed) ExitCode = ExitCodes.Failed;
             }
             Exit();
         }
-        else if (_options.BenchFrames is { } frames && _framesDrawn >= frames)
+        else if (stopNow)
+        {
+            Exit();
+        }
+        else if (_options.BenchFrames is { } frames && _frameTimes.Count >= frames)
         {
             Log.Info(_frameTimes.Report());
             Exit();

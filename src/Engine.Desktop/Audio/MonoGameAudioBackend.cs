@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Engine.Audio;
 using Engine.Diagnostics;
 using Microsoft.Xna.Framework.Audio;
@@ -7,11 +6,13 @@ namespace Engine.Desktop.Audio;
 
 /// <summary>
 /// Sound through MonoGame (OpenAL Soft). Each clip becomes one <see cref="SoundEffect"/>, made on first play and
-/// shared by its voices. <see cref="CreateOrSilent"/> falls back to the silent backend when no device opens.
+/// shared by its voices; the device keeps its own copy of the samples. The effect of a clip that has released its
+/// samples goes once no voice plays it, so tracks no longer in use leave memory. <see cref="CreateOrSilent"/> falls
+/// back to the silent backend when no device opens.
 /// </summary>
 public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
 {
-    private readonly ConditionalWeakTable<AudioClip, SoundEffect> _effects = new();
+    private readonly Dictionary<AudioClip, SoundEffect> _effects = new(ReferenceEqualityComparer.Instance);
     private readonly List<MonoGameVoice> _voices = new();
     private bool _limitLogged;
 
@@ -61,7 +62,30 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
         _effects.Clear();
     }
 
-    internal SoundEffect EffectFor(AudioClip clip) => _effects.GetValue(clip, Convert);
+    /// <summary>The clip's effect, made now when its samples are there; null while the clip is still being made.</summary>
+    internal SoundEffect? EffectFor(AudioClip clip)
+    {
+        if (_effects.TryGetValue(clip, out var effect)) return effect;
+        if (!clip.TryGetSamples(out var samples)) return null;
+        DropReleased();
+        effect = Convert(clip, samples);
+        _effects.Add(clip, effect);
+        return effect;
+    }
+
+    /// <summary>Disposes the effects of clips that released their samples and that no voice plays any more.</summary>
+    private void DropReleased()
+    {
+        List<AudioClip>? gone = null;
+        foreach (var (clip, _) in _effects)
+            if (!clip.IsReady && !_voices.Exists(v => !v.IsDisposed && ReferenceEquals(v.Clip, clip))) (gone ??= new()).Add(clip);
+        if (gone == null) return;
+        foreach (var clip in gone)
+        {
+            _effects[clip].Dispose();
+            _effects.Remove(clip);
+        }
+    }
 
     /// <summary>OpenAL has a fixed number of sources; beyond it a voice stays silent, with one warning for the session.</summary>
     internal void ReportVoiceLimit(AudioClip clip)
@@ -71,9 +95,9 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
         Log.Warning($"Too many sounds at once; \"{clip.Name}\" and others beyond the limit are not heard.");
     }
 
-    private static SoundEffect Convert(AudioClip clip)
+    private static SoundEffect Convert(AudioClip clip, short[] samples)
     {
-        var (bytes, rate) = PcmConverter.ToBytes(clip);
+        var (bytes, rate) = PcmConverter.ToBytes(samples, clip.Channels, clip.SampleRate);
         return new SoundEffect(bytes, rate, clip.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono) { Name = clip.Name };
     }
 

@@ -5,7 +5,8 @@ namespace Engine.Desktop.Audio;
 
 /// <summary>
 /// One instance of a clip. The position is kept on frame time, as MonoGame does not report it; muting sets the
-/// device volume to zero and keeps playing, so a muted loop keeps its place.
+/// device volume to zero and keeps playing, so a muted loop keeps its place. A clip still being made is asked for
+/// and the voice starts once it is there (a one-shot gives up after <see cref="AudioClip.LateStartLimit"/>).
 /// </summary>
 internal sealed class MonoGameVoice(MonoGameAudioBackend owner, AudioClip clip) : IAudioVoice
 {
@@ -13,6 +14,8 @@ internal sealed class MonoGameVoice(MonoGameAudioBackend owner, AudioClip clip) 
     private float _volume = 1f;
     private bool _muted;
     private bool _loop;
+    private bool _waiting;
+    private double _waited;
 
     public AudioClip Clip { get; } = clip;
 
@@ -58,34 +61,48 @@ internal sealed class MonoGameVoice(MonoGameAudioBackend owner, AudioClip clip) 
     {
         if (IsDisposed) return;
         _instance?.Stop();
-        _instance ??= owner.EffectFor(Clip).CreateInstance();
-        _instance.IsLooped = _loop;
-        ApplyVolume();
         Position = 0;
         IsPaused = false;
         IsPlaying = true;
+        _waited = 0;
+        _waiting = !Start();
+        if (_waiting) Clip.Request();
+    }
+
+    /// <summary>Starts the device's instance; false while the clip is not made yet.</summary>
+    private bool Start()
+    {
+        if (_instance == null)
+        {
+            if (owner.EffectFor(Clip) is not { } effect) return false;
+            _instance = effect.CreateInstance();
+        }
+        _instance.IsLooped = _loop;
+        ApplyVolume();
         try { _instance.Play(); }
         catch (InstancePlayLimitException) { owner.ReportVoiceLimit(Clip); }
+        return true;
     }
 
     public void Pause()
     {
         if (!IsPlaying || IsPaused) return;
         IsPaused = true;
-        _instance?.Pause();
+        if (!_waiting) _instance?.Pause();
     }
 
     public void Resume()
     {
         if (!IsPaused) return;
         IsPaused = false;
-        _instance?.Resume();
+        if (!_waiting) _instance?.Resume();
     }
 
     public void Stop()
     {
         IsPlaying = false;
         IsPaused = false;
+        _waiting = false;
         Position = 0;
         _instance?.Stop();
     }
@@ -94,6 +111,13 @@ internal sealed class MonoGameVoice(MonoGameAudioBackend owner, AudioClip clip) 
     public void Advance(float dt)
     {
         if (!IsPlaying || IsPaused) return;
+        if (_waiting)
+        {
+            _waited += dt;
+            if (Start()) _waiting = false;
+            else if (!_loop && _waited > AudioClip.LateStartLimit) { IsPlaying = false; _waiting = false; }
+            return;
+        }
         Position += dt;
         var duration = Clip.Duration;
         if (_loop && duration > 0) Position %= duration;

@@ -11,18 +11,18 @@ internal static class PcmConverter
     public const int MinRate = 8000;
     public const int MaxRate = 48000;
 
-    public static (byte[] Bytes, int SampleRate) ToBytes(AudioClip clip)
+    public static (byte[] Bytes, int SampleRate) ToBytes(AudioClip clip) => ToBytes(clip.Samples, clip.Channels, clip.SampleRate);
+
+    public static (byte[] Bytes, int SampleRate) ToBytes(short[] samples, int channels, int rate)
     {
-        var samples = clip.Samples;
-        var rate = clip.SampleRate;
         if (rate < MinRate || rate > MaxRate)
         {
             var target = Math.Clamp(rate, MinRate, MaxRate);
-            samples = Resample(samples, clip.Channels, rate, target);
+            samples = Resample(samples, channels, rate, target);
             rate = target;
         }
         // OpenAL wants at least one whole frame.
-        if (samples.Length == 0) samples = new short[clip.Channels];
+        if (samples.Length == 0) samples = new short[channels];
         var bytes = new byte[samples.Length * 2];
         for (var i = 0; i < samples.Length; i++)
         {

@@ -2,17 +2,39 @@ using System.Globalization;
 
 namespace Engine.Desktop.Capture;
 
-/// <summary>Update and draw times of a run of frames, in milliseconds, summarised as median and 95th percentile.</summary>
+/// <summary>
+/// What a run of frames cost: update and draw times in milliseconds, quads and draw calls, and bytes allocated in
+/// update and in draw, each summarised as median and 95th percentile.
+/// </summary>
 public sealed class FrameTimes
 {
     private readonly List<double> _update = new();
     private readonly List<double> _draw = new();
+    private readonly List<double> _quads = new();
+    private readonly List<double> _drawCalls = new();
+    private readonly List<double> _updateBytes = new();
+    private readonly List<double> _drawBytes = new();
 
     public int Count => Math.Min(_update.Count, _draw.Count);
 
-    public void AddUpdate(double milliseconds) => _update.Add(milliseconds);
+    public void Clear()
+    {
+        foreach (var list in (List<double>[])[_update, _draw, _quads, _drawCalls, _updateBytes, _drawBytes]) list.Clear();
+    }
 
-    public void AddDraw(double milliseconds) => _draw.Add(milliseconds);
+    public void AddUpdate(double milliseconds, long bytes)
+    {
+        _update.Add(milliseconds);
+        _updateBytes.Add(bytes);
+    }
+
+    public void AddDraw(double milliseconds, long bytes, int quads, int drawCalls)
+    {
+        _draw.Add(milliseconds);
+        _drawBytes.Add(bytes);
+        _quads.Add(quads);
+        _drawCalls.Add(drawCalls);
+    }
 
     public static double Median(IReadOnlyList<double> samples)
     {
@@ -33,8 +55,11 @@ public sealed class FrameTimes
 
     public string Report()
     {
-        string Row(string what, List<double> s) => string.Create(CultureInfo.InvariantCulture,
+        string Ms(string what, List<double> s) => string.Create(CultureInfo.InvariantCulture,
             $"{what}: median {Median(s):0.000} ms, p95 {Percentile(s, 95):0.000} ms");
-        return $"{Count} frames; {Row("update", _update)}; {Row("draw", _draw)}";
+        string Counted(string what, List<double> s) => string.Create(CultureInfo.InvariantCulture,
+            $"{what}: median {Median(s):0}, p95 {Percentile(s, 95):0}");
+        return $"{Count} frames; {Ms("update", _update)}; {Ms("draw", _draw)}; {Counted("quads", _quads)}; " +
+            $"{Counted("draw calls", _drawCalls)}; {Counted("bytes allocated in update", _updateBytes)}; {Counted("in draw", _drawBytes)}";
     }
 }

@@ -39,8 +39,14 @@ public sealed class DesktopDrawContext : IClipDrawContext, IDisposable
 
     public ITextMeasurer Text => _font;
 
-    /// <summary>Draw calls in the last finished pass.</summary>
-    public int DrawCalls { get; private set; }
+    /// <summary>Draw calls since <see cref="BeginFrame"/>.</summary>
+    public int DrawCalls => _batcher.DrawCalls;
+
+    /// <summary>Quads (glyphs included) since <see cref="BeginFrame"/>.</summary>
+    public int Quads => _batcher.Quads;
+
+    /// <summary>Starts counting a frame's quads and draw calls.</summary>
+    public void BeginFrame() => _batcher.ResetCounts();
 
     /// <summary>Starts drawing with <paramref name="toPixels"/> mapping pass units to window pixels; an optional clip in pixels.</summary>
     public void BeginPass(in Matrix3x2 toPixels, Rectangle? clip = null)
@@ -76,7 +82,6 @@ public sealed class DesktopDrawContext : IClipDrawContext, IDisposable
     public void EndPass()
     {
         _batcher.Flush();
-        DrawCalls = _batcher.DrawCalls;
     }
 
     public void DrawQuad(Sprite? sprite, RectF source, RectF destination, in Matrix3x2 transform, Color color)
@@ -93,7 +98,9 @@ public sealed class DesktopDrawContext : IClipDrawContext, IDisposable
         }
         else
         {
-            texture = _textures.Get(sprite.Atlas);
+            // An atlas still being decoded leaves its sprites out for the few frames it takes.
+            if (_textures.Get(sprite.Atlas) is not { } atlasTexture) return;
+            texture = atlasTexture;
             // Sources count from the sprite's bottom-left; the image counts rows from its top.
             float tw = texture.Width, th = texture.Height;
             // Atlases leave a gap (or extruded edges) between regions, so sampling exactly to the edge does not bleed.
@@ -115,8 +122,18 @@ public sealed class DesktopDrawContext : IClipDrawContext, IDisposable
         _font.Draw(_batcher, _device, text, size, transform * _toPixels, Premultiply(color), align, maxWidth);
     }
 
-    /// <summary>Loads the atlas's texture now rather than at its first draw (a missing image fails here).</summary>
-    public void Preload(Atlas atlas) => _textures.Get(atlas);
+    /// <summary>Starts loading the atlas's texture now rather than at its first draw (a missing image fails here).</summary>
+    public void Preload(Atlas atlas) => _textures.Preload(atlas);
+
+    /// <summary>Throws the <see cref="AssetException"/> of an atlas image that failed to decode, if any has.</summary>
+    public void ThrowIfAnyImageFailed() => _textures.ThrowIfAnyFailed();
+
+    /// <summary>When set, drawing waits for atlases still being decoded instead of leaving their sprites out.</summary>
+    public bool WaitForImages
+    {
+        get => _textures.WaitForImages;
+        set => _textures.WaitForImages = value;
+    }
 
     /// <summary>Fills a rectangle given in window pixels (clearing part of the window).</summary>
     internal void FillPixels(Rectangle rect, Color color)

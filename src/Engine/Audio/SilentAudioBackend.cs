@@ -3,6 +3,7 @@ namespace Engine.Audio;
 /// <summary>
 /// Plays nothing but keeps time: voices advance their position with frame time, and every request is
 /// recorded in <see cref="Events"/> ("play Audio/sfx-click", "stop ...", "mute ...") so tests can assert on sound.
+/// A clip still being made is waited for as a sound device would (<see cref="AudioClip.LateStartLimit"/>).
 /// </summary>
 public sealed class SilentAudioBackend : IAudioBackend
 {
@@ -48,6 +49,8 @@ public sealed class SilentAudioBackend : IAudioBackend
     private sealed class SilentVoice(SilentAudioBackend owner, AudioClip clip) : IAudioVoice
     {
         private bool _muted;
+        private bool _waiting;
+        private double _waited;
 
         public AudioClip Clip { get; } = clip;
         public bool IsPlaying { get; private set; }
@@ -73,6 +76,9 @@ public sealed class SilentAudioBackend : IAudioBackend
             Position = 0;
             IsPlaying = true;
             IsPaused = false;
+            _waiting = !Clip.IsReady;
+            _waited = 0;
+            if (_waiting) Clip.Request();
             owner.Record("play", Clip);
         }
 
@@ -95,12 +101,20 @@ public sealed class SilentAudioBackend : IAudioBackend
             if (!IsPlaying) return;
             IsPlaying = false;
             IsPaused = false;
+            _waiting = false;
             owner.Record("stop", Clip);
         }
 
         public void Advance(float dt)
         {
             if (!IsPlaying || IsPaused) return;
+            if (_waiting)
+            {
+                _waiting = !Clip.IsReady;
+                _waited += dt;
+                if (_waiting && !Loop && _waited > AudioClip.LateStartLimit) IsPlaying = false;
+                return;
+            }
             Position += dt;
             if (Position < Clip.Duration) return;
             if (Loop && Clip.Duration > 0) Position %= Clip.Duration;

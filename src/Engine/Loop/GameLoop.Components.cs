@@ -5,12 +5,20 @@ namespace Engine.Loop;
 
 public sealed partial class GameLoop
 {
-    /// <summary>Collects the active components in tree order into a reused buffer, so a frame allocates nothing.</summary>
+    private int _collectedVersion = -1;
+
+    /// <summary>
+    /// Collects, in tree order, the active components the frame has to call: those not started yet and those with
+    /// an update or late update. The list is kept while the tree stands still, so a frame walks the tree only
+    /// after a change and allocates nothing.
+    /// </summary>
     private void CollectComponents()
     {
+        if (_collectedVersion == Scene.StructureVersion) return;
         _buffer.Clear();
         var roots = Scene.Roots;
         for (var i = 0; i < roots.Count; i++) Collect(roots[i]);
+        _collectedVersion = Scene.StructureVersion;
     }
 
     private void Collect(Node node)
@@ -18,7 +26,12 @@ public sealed partial class GameLoop
         if (!node.ActiveInHierarchy) return;
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i].Enabled) _buffer.Add(components[i]);
+        {
+            var c = components[i];
+            if (!c.Enabled) continue;
+            if (c.IsStarted && (c.Hooks & (LoopHooks.Update | LoopHooks.LateUpdate)) == 0) continue;
+            _buffer.Add(c);
+        }
         var children = node.Children;
         for (var i = 0; i < children.Count; i++) Collect(children[i]);
     }
@@ -41,7 +54,7 @@ public sealed partial class GameLoop
         for (var i = 0; i < _buffer.Count; i++)
         {
             var c = _buffer[i];
-            if (!c.IsStarted || !c.IsActiveAndEnabled) continue;
+            if ((c.Hooks & LoopHooks.Update) == 0 || !c.IsStarted || !c.IsActiveAndEnabled) continue;
             try { c.OnUpdate(dt); }
             catch (Exception e) { Log.Exception(e, $"{c.GetType().Name}.OnUpdate on {c.Node.Path}"); }
         }
@@ -49,14 +62,14 @@ public sealed partial class GameLoop
 
     private void LateUpdateComponents(float dt)
     {
+        // Taken afresh when the updates changed the tree: components they activated late-update this frame.
         CollectComponents();
         for (var i = 0; i < _buffer.Count; i++)
         {
             var c = _buffer[i];
-            if (!c.IsStarted || !c.IsActiveAndEnabled) continue;
+            if ((c.Hooks & LoopHooks.LateUpdate) == 0 || !c.IsStarted || !c.IsActiveAndEnabled) continue;
             try { c.OnLateUpdate(dt); }
             catch (Exception e) { Log.Exception(e, $"{c.GetType().Name}.OnLateUpdate on {c.Node.Path}"); }
         }
-        _buffer.Clear();
     }
 }

@@ -33,6 +33,9 @@ public abstract class Collider2D : Component
     internal ColliderPlacement BuiltPlacement;
     internal bool ShapeDirty = true;
     internal int AppliedLayer = -1;
+    // Queued for the next step: an own-body collider whose node moved, a collider whose node's layer changed.
+    internal bool PushQueued;
+    internal bool FilterQueued;
     internal Vector2 SyncedPosition;
     internal float SyncedRotation;
 
@@ -116,4 +119,14 @@ public abstract class Collider2D : Component
     }
 
     protected override void OnDestroy() => WorldRef?.Forget(this);
+
+    internal override void OnPlacementChanged()
+    {
+        if (Registered && Body == null) WorldRef!.QueuePush(this);
+    }
+
+    internal override void OnNodeLayerChanged()
+    {
+        if (Registered && _explicitLayer < 0) WorldRef!.QueueFilter(this);
+    }
 }

@@ -10,6 +10,7 @@ public sealed partial class PhysicsWorld
     private const float DENSITY = 1f;
 
     private readonly List<RigidBody2D> _bodies = new();
+    private readonly List<RigidBody2D> _moving = new();
     private readonly List<Collider2D> _colliders = new();
     private readonly List<Collider2D> _scratch = new();
 
@@ -40,6 +41,8 @@ public sealed partial class PhysicsWorld
         body.Registered = true;
         body.ListIndex = _bodies.Count;
         _bodies.Add(body);
+        File(body);
+        node.CountPlacementWatchers(1);
 
         // Colliders already enabled below that now have this as their nearest body move onto it.
         _scratch.Clear();
@@ -61,6 +64,8 @@ public sealed partial class PhysicsWorld
         body.Registered = false;
         RemoveAt(_bodies, body.ListIndex);
         body.ListIndex = -1;
+        Unfile(body);
+        body.Node.CountPlacementWatchers(-1);
         body.HasMoveTarget = false;
         var native = body.Native!;
         native.Enabled = false;
@@ -104,6 +109,7 @@ public sealed partial class PhysicsWorld
         collider.Generation++;
         collider.ListIndex = _colliders.Count;
         _colliders.Add(collider);
+        collider.Node.CountPlacementWatchers(1);
         Attach(collider, FindBodyFor(collider));
     }
 
@@ -114,6 +120,7 @@ public sealed partial class PhysicsWorld
         collider.Registered = false;
         RemoveAt(_colliders, collider.ListIndex);
         collider.ListIndex = -1;
+        collider.Node.CountPlacementWatchers(-1);
     }
 
     internal void Forget(Collider2D collider)
@@ -137,7 +144,42 @@ public sealed partial class PhysicsWorld
         Attach(collider, body != null && body.Registered ? body : FindBodyFor(collider));
     }
 
-    internal void ApplySimulated(RigidBody2D body) => EnableNative(body.Native!, body.Simulated);
+    /// <summary>Keeps the body in the moving list exactly while it is dynamic or kinematic.</summary>
+    internal void Refile(RigidBody2D body)
+    {
+        Unfile(body);
+        File(body);
+        // A static body has no move target: it is placed at once.
+        if (body.BodyType == BodyType2D.Static) body.HasMoveTarget = false;
+    }
+
+    private void File(RigidBody2D body)
+    {
+        if (body.BodyType == BodyType2D.Static || body.MovingIndex >= 0) return;
+        body.MovingIndex = _moving.Count;
+        _moving.Add(body);
+    }
+
+    private void Unfile(RigidBody2D body)
+    {
+        var p = body.MovingIndex;
+        if (p < 0) return;
+        body.MovingIndex = -1;
+        var last = _moving.Count - 1;
+        if (p != last)
+        {
+            _moving[p] = _moving[last];
+            _moving[p].MovingIndex = p;
+        }
+        _moving.RemoveAt(last);
+    }
+
+    internal void ApplySimulated(RigidBody2D body)
+    {
+        EnableNative(body.Native!, body.Simulated);
+        // A static body is pushed only when its node moves: one that moved while switched off catches up now.
+        if (body.Simulated && body.MovingIndex < 0) QueuePush(body);
+    }
 
     /// <summary>
     /// Switches an Aether body on or off. Aether looks for the new proxies' pairs only at the end of its next step,

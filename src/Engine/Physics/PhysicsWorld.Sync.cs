@@ -6,6 +6,9 @@ namespace Engine.Physics;
 public sealed partial class PhysicsWorld
 {
     private int _filtersVersion = -1;
+    private readonly List<RigidBody2D> _pushBodies = new();
+    private readonly List<Collider2D> _pushColliders = new();
+    private readonly List<Collider2D> _refilter = new();
 
     // Most bodies share a parent (the level's entity view): its world matrix is computed once per pass.
     private NodeTransform? _cachedParent;
@@ -33,36 +36,68 @@ public sealed partial class PhysicsWorld
         body.NativeRotation = body.Native.Rotation;
     }
 
+    /// <summary>Static bodies whose node moved since the last step.</summary>
+    internal void QueuePush(RigidBody2D body)
+    {
+        if (body.PushQueued) return;
+        body.PushQueued = true;
+        _pushBodies.Add(body);
+    }
+
+    /// <summary>Own-body colliders whose node moved since the last step.</summary>
+    internal void QueuePush(Collider2D collider)
+    {
+        if (collider.PushQueued) return;
+        collider.PushQueued = true;
+        _pushColliders.Add(collider);
+    }
+
+    /// <summary>Colliders following their node's layer, whose node's layer changed since the last step.</summary>
+    internal void QueueFilter(Collider2D collider)
+    {
+        if (collider.FilterQueued) return;
+        collider.FilterQueued = true;
+        _refilter.Add(collider);
+    }
+
     /// <summary>Applies layer changes: the matrix (any change refilters all) and nodes whose layer changed.</summary>
     private void RefreshFilters()
     {
-        var all = _filtersVersion != PhysicsLayers.Version;
-        _filtersVersion = PhysicsLayers.Version;
-        for (var i = 0; i < _colliders.Count; i++)
+        if (_filtersVersion != PhysicsLayers.Version)
         {
-            var c = _colliders[i];
-            if (all || c.AppliedLayer != c.Layer) ApplyFilter(c);
+            _filtersVersion = PhysicsLayers.Version;
+            for (var i = 0; i < _colliders.Count; i++) ApplyFilter(_colliders[i]);
         }
+        for (var i = 0; i < _refilter.Count; i++)
+        {
+            var c = _refilter[i];
+            c.FilterQueued = false;
+            if (c.Registered && c.WorldRef == this && c.AppliedLayer != c.Layer) ApplyFilter(c);
+        }
+        _refilter.Clear();
     }
 
+    /// <summary>
+    /// Pushes what moved to Aether: every dynamic and kinematic body (their velocities and move targets are set
+    /// here too), and the static bodies and own-body colliders whose node moved. Nothing else is looked at.
+    /// </summary>
     private void PushTransforms(float dt)
     {
         _cachedParent = null;
         var gravity = _world.Gravity;
-        for (var i = 0; i < _bodies.Count; i++)
+        for (var i = 0; i < _pushBodies.Count; i++)
         {
-            var body = _bodies[i];
+            var body = _pushBodies[i];
+            body.PushQueued = false;
+            if (body.Registered && body.WorldRef == this && body.MovingIndex < 0) Push(body);
+        }
+        _pushBodies.Clear();
+        for (var i = 0; i < _moving.Count; i++)
+        {
+            var body = _moving[i];
             var native = body.Native!;
             if (!native.Enabled) continue;
-            var t = body.Transform;
-            var position = WorldPosition(t);
-            var rotation = WorldRotation(t);
-            if (position != body.SyncedPosition || rotation != body.SyncedRotation)
-            {
-                native.SetTransform(position.ToAether(), rotation * AetherMath.DEG_TO_RAD);
-                MarkSynced(body, position, rotation);
-            }
-            if (body.BodyType == BodyType2D.Static) continue;
+            var position = Push(body);
             if (body.HasMoveTarget && dt > 0f)
             {
                 body.MoveVelocity = body.Velocity;
@@ -72,10 +107,11 @@ public sealed partial class PhysicsWorld
             if (scale != 0f && scale != 1f && body.BodyType == BodyType2D.Dynamic)
                 native.ApplyForce(gravity * ((scale - 1f) * native.Mass));
         }
-        for (var i = 0; i < _colliders.Count; i++)
+        for (var i = 0; i < _pushColliders.Count; i++)
         {
-            var c = _colliders[i];
-            if (c.Body != null) continue;
+            var c = _pushColliders[i];
+            c.PushQueued = false;
+            if (!c.Registered || c.WorldRef != this || c.Body != null) continue;
             var t = c.Transform;
             var position = WorldPosition(t);
             var rotation = WorldRotation(t);
@@ -84,22 +120,39 @@ public sealed partial class PhysicsWorld
             c.SyncedPosition = position;
             c.SyncedRotation = rotation;
         }
+        _pushColliders.Clear();
         _cachedParent = null;
+    }
+
+    /// <summary>Moves an enabled body to its node when the node moved since the last sync; returns the node's world position.</summary>
+    private Vector2 Push(RigidBody2D body)
+    {
+        var native = body.Native!;
+        var t = body.Transform;
+        var position = WorldPosition(t);
+        if (!native.Enabled) return position;
+        var rotation = WorldRotation(t);
+        if (position != body.SyncedPosition || rotation != body.SyncedRotation)
+        {
+            native.SetTransform(position.ToAether(), rotation * AetherMath.DEG_TO_RAD);
+            MarkSynced(body, position, rotation);
+        }
+        return position;
     }
 
     private void ReadBack()
     {
         _cachedParent = null;
-        for (var i = 0; i < _bodies.Count; i++)
+        for (var i = 0; i < _moving.Count; i++)
         {
-            var body = _bodies[i];
+            var body = _moving[i];
             var native = body.Native!;
             if (body.HasMoveTarget)
             {
                 body.HasMoveTarget = false;
                 body.Velocity = body.MoveVelocity;
             }
-            if (body.BodyType == BodyType2D.Static || !native.Enabled) continue;
+            if (!native.Enabled) continue;
             var position = native.Position.ToNumerics();
             var turned = !body.FixedRotation && native.Rotation != body.NativeRotation;
             if (position == body.NativePosition && !turned) continue;

@@ -26,6 +26,10 @@ public sealed class RigidBody2D : Engine.Scenes.Component
     internal AetherBody? Native;
     internal bool Registered;
     internal int ListIndex = -1;
+    // Position in the world's list of bodies that move by themselves (dynamic and kinematic), -1 for a static one.
+    internal int MovingIndex = -1;
+    // Queued to be pushed at the next step: a static body whose node moved.
+    internal bool PushQueued;
     internal readonly List<Collider2D> Colliders = new();
     // The node's world placement and the Aether body's, as of the last push or read-back: the node is pushed when
     // it moved, the body read back when it moved, so float round trips through the parent matrix are never moves.
@@ -47,6 +51,7 @@ public sealed class RigidBody2D : Engine.Scenes.Component
             _bodyType = value;
             if (Native != null) Native.BodyType = ToAether(value);
             ApplyMotionSettings();
+            if (Registered) WorldRef!.Refile(this);
         }
     }
 
@@ -180,6 +185,11 @@ public sealed class RigidBody2D : Engine.Scenes.Component
     }
 
     protected override void OnDestroy() => WorldRef?.Forget(this);
+
+    internal override void OnPlacementChanged()
+    {
+        if (Registered && _bodyType == BodyType2D.Static) WorldRef!.QueuePush(this);
+    }
 
     internal static AetherBodyType ToAether(BodyType2D type) => type switch
     {

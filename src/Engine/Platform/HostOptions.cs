@@ -35,7 +35,8 @@ public sealed class HostOptions
         Options:
           --screenshot FILE   render --frames N frames (default 60), write the picture as PNG and exit
           --frames N          frames to render before the screenshot
-          --bench-frames N    print median and 95th-percentile update and draw times over N frames, then exit
+          --bench-frames N    measure N steady frames (after a scene load settles): median and 95th percentile of
+                              update and draw times, quads, draw calls and bytes allocated, then exit
           --first-frame       exit once the first frame is on screen (to time start-up)
           --data-dir DIR      keep preferences and logs in DIR
           --font FILE         the TrueType font to draw text with
@@ -45,20 +46,24 @@ public sealed class HostOptions
           --export-audio DIR  write every sound and music track as a WAV file into DIR and exit
         """;
 
-    /// <summary>Parses the arguments; a bad one throws <see cref="ArgumentException"/> with a message for the user.</summary>
-    public static HostOptions Parse(IReadOnlyList<string> args)
+    /// <summary>
+    /// Parses the arguments; a bad one throws <see cref="ArgumentException"/> with a message for the user. With
+    /// <paramref name="levelCount"/>, <c>--level</c> must name one of that many levels.
+    /// </summary>
+    public static HostOptions Parse(IReadOnlyList<string> args, int? levelCount = null)
     {
         var o = new HostOptions();
         for (var i = 0; i < args.Count; i++)
         {
             var a = args[i];
             string Next() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{a} needs a value.");
-            int NextInt(int min)
+            int NextInt(int min, int max = int.MaxValue)
             {
                 var v = Next();
-                return int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n >= min
-                    ? n
-                    : throw new ArgumentException($"{a} needs a whole number of at least {min}, not \"{v}\".");
+                if (int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n >= min && n <= max) return n;
+                throw new ArgumentException(max == int.MaxValue
+                    ? $"{a} needs a whole number of at least {min}, not \"{v}\"."
+                    : $"{a} needs a whole number from {min} to {max}, not \"{v}\".");
             }
 
             switch (a)
@@ -69,7 +74,7 @@ public sealed class HostOptions
                 case "--first-frame": o.FirstFrame = true; break;
                 case "--data-dir": o.DataDirectory = Next(); break;
                 case "--font": o.FontFile = Next(); break;
-                case "--level": o.Level = NextInt(0); break;
+                case "--level": o.Level = NextInt(0, levelCount is > 0 and var count ? count - 1 : int.MaxValue); break;
                 case "--export-audio": o.ExportAudioDirectory = Next(); break;
                 case "--size":
                     var s = Next().Split('x');

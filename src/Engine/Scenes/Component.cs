@@ -12,6 +12,11 @@ public abstract class Component
 {
     private bool _enabled = true;
 
+    protected Component() => Hooks = LoopHookTable.Of(GetType());
+
+    /// <summary>The per-frame callbacks this component's type overrides.</summary>
+    internal LoopHooks Hooks { get; }
+
     public Node Node { get; private set; } = null!;
 
     public Transform Transform => Node.Transform;
@@ -33,6 +38,7 @@ public abstract class Component
         {
             if (_enabled == value || IsDestroyed) return;
             _enabled = value;
+            Node.MarkStructureChanged();
             if (!Node.ActiveInHierarchy) return;
             if (value) InvokeEnable(); else InvokeDisable();
         }
@@ -54,6 +60,12 @@ public abstract class Component
         InvokeDestroy();
         Node.RemoveComponent(this);
     }
+
+    /// <summary>The node's world placement changed (it or an ancestor moved, turned, scaled or was re-parented); only while counted as a watcher.</summary>
+    internal virtual void OnPlacementChanged() { }
+
+    /// <summary>The node's <see cref="Scenes.Node.Layer"/> changed.</summary>
+    internal virtual void OnNodeLayerChanged() { }
 
     internal void Attach(Node node) => Node = node;
     internal void InvokeCreate() => OnCreate();

@@ -13,6 +13,7 @@ public sealed partial class Node
         if (component.Node != null) throw new InvalidOperationException("A component belongs to one node only.");
         component.Attach(this);
         _components.Add(component);
+        MarkStructureChanged();
         component.InvokeCreate();
         if (ActiveInHierarchy && component.Enabled && !component.IsDestroyed) component.InvokeEnable();
         return component;
@@ -73,5 +74,9 @@ public sealed partial class Node
         return list;
     }
 
-    internal void RemoveComponent(Component component) => _components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        _components.Remove(component);
+        MarkStructureChanged();
+    }
 }

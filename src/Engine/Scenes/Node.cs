@@ -13,6 +13,10 @@ public sealed partial class Node
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
     private bool _activeInHierarchy = true;
+    private int _layer;
+    // Components on this node or below it that mirror the world placement (physics bodies): a move reaches them
+    // through the branches that hold some, and every other move costs one look at this count.
+    private int _placementWatchers;
 
     public Node(string name = "Node")
     {
@@ -60,7 +64,16 @@ public sealed partial class Node
     public bool ActiveInHierarchy => _activeInHierarchy && !IsDestroyed;
 
     /// <summary>A free-form integer label (the physics module reads it as the default layer of new colliders).</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => _layer;
+        set
+        {
+            if (_layer == value) return;
+            _layer = value;
+            for (var i = 0; i < _components.Count; i++) _components[i].OnNodeLayerChanged();
+        }
+    }
 
     public int SiblingIndex => Parent?._children.IndexOf(this) ?? Scene?.IndexOfRoot(this) ?? 0;
 
@@ -68,6 +81,7 @@ public sealed partial class Node
     {
         if (IsDestroyed || _activeSelf == active) return;
         _activeSelf = active;
+        MarkStructureChanged();
         RefreshActive();
     }
 
@@ -78,11 +92,16 @@ public sealed partial class Node
         if (parent != null && (parent.IsDestroyed || parent.IsDescendantOf(this)))
             throw new InvalidOperationException($"Cannot put \"{Name}\" under \"{parent.Name}\": that would make a cycle or attach to a destroyed node.");
         var world = Transform.Position;
+        MarkStructureChanged();
+        Parent?.CountPlacementWatchers(-_placementWatchers);
         Parent?._children.Remove(this);
         OwnerScene?.RemoveRoot(this);
         Parent = parent;
         parent?._children.Add(this);
+        parent?.CountPlacementWatchers(_placementWatchers);
+        MarkStructureChanged();
         if (worldPositionStays) Transform.Position = world;
+        else NotifyPlacementChanged();
         RefreshActive();
     }
 
@@ -101,6 +120,7 @@ public sealed partial class Node
         var list = Parent._children;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        MarkStructureChanged();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -160,12 +180,31 @@ public sealed partial class Node
             c.InvokeDestroy();
         }
         IsDestroyed = true;
+        MarkStructureChanged();
+        Parent?.CountPlacementWatchers(-_placementWatchers);
         Parent?._children.Remove(this);
         OwnerScene?.RemoveRoot(this);
         Parent = null;
     }
 
     public override string ToString() => Path;
+
+    internal void MarkStructureChanged() => Root.OwnerScene?.MarkStructureChanged();
+
+    /// <summary>Counts a component of this node that watches its world placement (negative to stop), here and above.</summary>
+    internal void CountPlacementWatchers(int delta)
+    {
+        if (delta == 0) return;
+        for (var n = this; n != null; n = n.Parent) n._placementWatchers += delta;
+    }
+
+    /// <summary>The world placement of this node, and so of its subtree, changed: tells the watchers in it.</summary>
+    internal void NotifyPlacementChanged()
+    {
+        if (_placementWatchers == 0) return;
+        for (var i = 0; i < _components.Count; i++) _components[i].OnPlacementChanged();
+        for (var i = 0; i < _children.Count; i++) _children[i].NotifyPlacementChanged();
+    }
 
     private void RefreshActive()
     {

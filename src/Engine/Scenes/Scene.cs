@@ -16,6 +16,15 @@ public sealed class Scene
 
     public IReadOnlyList<Node> Roots => _roots;
 
+    /// <summary>
+    /// Counts changes to what the tree holds and which of it is live: nodes joining, leaving, moving or changing
+    /// activity, components added, removed or switched. Lists walked from the tree (the loop's components, the
+    /// world's renderers) are kept while it stands still.
+    /// </summary>
+    public int StructureVersion { get; private set; }
+
+    internal void MarkStructureChanged() => StructureVersion++;
+
     /// <summary>Makes a detached node a root of this scene.</summary>
     public Node AddRoot(Node node)
     {
@@ -24,6 +33,7 @@ public sealed class Scene
         node.OwnerScene?.RemoveRoot(node);
         node.OwnerScene = this;
         _roots.Add(node);
+        MarkStructureChanged();
         return node;
     }
 
@@ -52,6 +62,7 @@ public sealed class Scene
         if (node.OwnerScene != this) return;
         _roots.Remove(node);
         node.OwnerScene = null;
+        MarkStructureChanged();
     }
 
     /// <summary>Destroys every root that is not persistent, now.</summary>

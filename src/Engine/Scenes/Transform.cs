@@ -103,5 +103,9 @@ public sealed class Transform
         return Vector2.Transform(world, inv);
     }
 
-    private void MarkChanged() => HasChanged = true;
+    private void MarkChanged()
+    {
+        HasChanged = true;
+        Node.NotifyPlacementChanged();
+    }
 }

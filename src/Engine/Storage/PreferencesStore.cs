@@ -16,13 +16,24 @@ public sealed class PreferencesStore : IPreferences
     public const string FileName = "prefs.json";
     private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
     private readonly Func<DateTime> _utcNow;
+    private readonly Func<string, Stream> _createFile;
     private bool _writeFailed;
 
     public PreferencesStore(string folder, Func<DateTime>? utcNow = null)
+        : this(folder, utcNow, null) { }
+
+    /// <summary>A store of its own in the same kind of file, under another name in the folder.</summary>
+    public PreferencesStore(string folder, string fileName, Func<DateTime>? utcNow = null)
+        : this(folder, utcNow, null, fileName) { }
+
+    /// <param name="createFile">Creates the temp file a save writes (tests make it fail on the way).</param>
+    internal PreferencesStore(string folder, Func<DateTime>? utcNow, Func<string, Stream>? createFile, string fileName = FileName)
     {
+        ArgumentException.ThrowIfNullOrEmpty(fileName);
         Folder = folder;
-        FilePath = Path.Combine(folder, FileName);
+        FilePath = Path.Combine(folder, fileName);
         _utcNow = utcNow ?? (() => DateTime.UtcNow);
+        _createFile = createFile ?? (path => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None));
         Load();
     }
 
@@ -122,10 +133,11 @@ public sealed class PreferencesStore : IPreferences
         try
         {
             var bytes = JsonSerializer.SerializeToUtf8Bytes(_values);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var stream = _createFile(temp))
             {
                 stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                if (stream is FileStream file) file.Flush(flushToDisk: true);
+                else stream.Flush();
             }
             File.Move(temp, FilePath, overwrite: true);
             if (_writeFailed) Log.Info($"Preferences: {FilePath} is writable again.");

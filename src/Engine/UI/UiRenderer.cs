@@ -16,11 +16,23 @@ namespace Engine.UI;
 public sealed class UiRenderer
 {
     private readonly List<Canvas> _canvases = new();
+    private Scene? _scene;
+    private int _version;
 
-    /// <summary>The active canvases of a scene in draw order (the list is reused by the next call).</summary>
+    /// <summary>
+    /// The active canvases of a scene in draw order (the list is reused by the next call). They are walked from
+    /// the tree again only after it changed; otherwise only their order is checked.
+    /// </summary>
     public IReadOnlyList<Canvas> Collect(Scene scene)
     {
+        if (ReferenceEquals(scene, _scene) && scene.StructureVersion == _version)
+        {
+            SortBySortOrder(_canvases);
+            return _canvases;
+        }
         CollectCanvases(scene, _canvases);
+        _scene = scene;
+        _version = scene.StructureVersion;
         return _canvases;
     }
 
@@ -32,7 +44,12 @@ public sealed class UiRenderer
         for (var i = 0; i < roots.Count; i++) roots[i].GetAllInChildren(results);
         for (var i = results.Count - 1; i >= 0; i--)
             if (!results[i].IsActiveAndEnabled) results.RemoveAt(i);
-        // Insertion sort: stable, so equal sort orders keep scene order, and allocation-free.
+        SortBySortOrder(results);
+    }
+
+    /// <summary>Insertion sort: stable, so equal sort orders keep scene order, and allocation-free.</summary>
+    private static void SortBySortOrder(List<Canvas> results)
+    {
         for (var i = 1; i < results.Count; i++)
         {
             var c = results[i];

@@ -1,5 +1,6 @@
 namespace App.Tests;
 
+[Collection(SharedGameAudio.Name)]
 public class AudioTableTests
 {
     [Fact]

@@ -60,11 +60,21 @@ public class BalanceBarTests
         ui.RunFor(1.1);
         Assert.Equal(before, bar.Amount);
 
+        var listening = Listeners(ui);
         bar.Node.Destroy();
         ui.Host.Step();
+        Assert.Equal(listening - 1, Listeners(ui));
         ui.Store.AddBalance("gem", 5);
         ui.RunFor(1.1);
         Assert.Equal(before, bar.Amount);
+    }
+
+    /// <summary>The store's observers that have a balance callback: the bars on screen.</summary>
+    private static int Listeners(UiFixture ui)
+    {
+        var count = 0;
+        ui.Store.DispatchEvent(o => { if (o.OnItemBalanceChanged != null) count++; });
+        return count;
     }
 
     [Fact]

@@ -32,10 +32,17 @@ public static class FrontEndTour
 
     public static void Build(GameLoop loop, HostOptions options, string action)
     {
+        StartGame(loop, options);
+        loop.Scene.CreateRoot("Tour").Add(new Presser(action, options.ScreenshotFile == null)).Node.Persistent = true;
+    }
+
+    /// <summary>The game as it starts, with silent clips for its sounds.</summary>
+    public static void StartGame(GameLoop loop, HostOptions options)
+    {
+        // Registered in place of the synthesised ones, whose making would keep every core busy for seconds.
         foreach (var (path, _) in GameAudioLibrary.Factories)
             loop.Assets.RegisterAudio(path, () => new AudioClip(path, new short[256], 1, 22050));
-        GameSetup.Start(loop, options);
-        loop.Scene.CreateRoot("Tour").Add(new Presser(action, options.ScreenshotFile == null)).Node.Persistent = true;
+        GameSetup.ConfigureScenes(loop, options);
     }
 
     /// <summary>Waits for each screen the action goes through, then presses its button once.</summary>
@@ -118,22 +125,22 @@ public static class FrontEndTour
             {
                 case "pause": level.OnPauseButtonPressed(); break;
                 case "completed" or "stage-completed":
-                    level.IsPaused = true;
+                    level.LevelView.Hold(PauseHolder.ResultDialog);
                     var completed = await LevelCompletedDialog.Show(canvas);
                     completed.Level = level.Level;
                     completed.IsMapBoss = action == "stage-completed";
                     break;
-                case "failed": level.IsPaused = true; await LevelFailedDialog.Show(canvas); break;
-                case "bonus": level.IsPaused = true; await BonusEndLevelDialog.Show(canvas); break;
-                case "time-out": level.IsPaused = true; LevelTimeOutDialog.Show(canvas); break;
+                case "failed": level.LevelView.Hold(PauseHolder.ResultDialog); await LevelFailedDialog.Show(canvas); break;
+                case "bonus": level.LevelView.Hold(PauseHolder.ResultDialog); await BonusEndLevelDialog.Show(canvas); break;
+                case "time-out": level.LevelView.Hold(PauseHolder.ResultDialog); LevelTimeOutDialog.Show(canvas); break;
                 case "revive" or "reward":
-                    level.IsPaused = true;
+                    level.LevelView.Hold(PauseHolder.ResultDialog);
                     (await RewardInfoDialog.Show(canvas)).Type = action == "revive"
                         ? RewardInfoDialog.DialogType.RewardReviveByWatchAds
                         : RewardInfoDialog.DialogType.RewardLevelCompleteX2Reward;
                     break;
                 case "not-enough-gold" or "not-enough-gems":
-                    level.IsPaused = true;
+                    level.LevelView.Hold(PauseHolder.ResultDialog);
                     (await NotEnoughDialog.Show(canvas)).Type = action == "not-enough-gold"
                         ? NotEnoughDialog.DialogType.NotEnoughCoin
                         : NotEnoughDialog.DialogType.NotEnoughGem;

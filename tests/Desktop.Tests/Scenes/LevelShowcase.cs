@@ -90,7 +90,7 @@ public static class LevelShowcase
         }
 
         view.Advance(PLAY_SECONDS);
-        view.IsPaused = true;
+        view.Hold(PauseHolder.PauseDialog);
         var camera = FrameMap(loop, view, map);
 
         void Print(string name, Vector2 world)

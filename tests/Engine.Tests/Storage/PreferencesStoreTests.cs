@@ -11,15 +11,8 @@ public sealed class PreferencesStoreTests : IDisposable
 
     public void Dispose()
     {
-        try
-        {
-            foreach (var f in Directory.EnumerateFileSystemEntries(_dir, "*", SearchOption.AllDirectories))
-                File.SetAttributes(f, FileAttributes.Normal);
-            new DirectoryInfo(_dir).Attributes = FileAttributes.Normal;
-            Directory.Delete(_dir, true);
-        }
+        try { Directory.Delete(_dir, true); }
         catch (IOException) { }
-        catch (UnauthorizedAccessException) { }
     }
 
     private string FilePath => Path.Combine(_dir, PreferencesStore.FileName);
@@ -82,32 +75,115 @@ public sealed class PreferencesStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_read_only_folder_keeps_values_in_memory_and_logs_once()
+    public void A_refused_write_keeps_values_in_memory_logs_once_and_recovers()
     {
-        if (OperatingSystem.IsWindows() || geteuid() == 0)
-        {
-            // Root writes through permission bits; simulate the unwritable folder with a file in its place.
-            Directory.CreateDirectory(Path.GetDirectoryName(_dir)!);
-            File.WriteAllText(_dir, "a file, not a folder");
-            using var rootLog = Log.Capture();
-            var blocked = new PreferencesStore(_dir);
-            blocked.SetString("a", "1");
-            blocked.SetString("b", "2");
-            Assert.Equal("1", blocked.GetString("a"));
-            Assert.Single(rootLog.Errors);
-            File.Delete(_dir);
-            return;
-        }
-        Directory.CreateDirectory(_dir);
-        if (OperatingSystem.IsWindows()) return;
-        File.SetUnixFileMode(_dir, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        // The error a read-only folder gives; permission bits do not stop root, who runs CI, so the refusal is made here.
+        var refuse = true;
         using var log = Log.Capture();
-        var store = new PreferencesStore(_dir);
+        var store = new PreferencesStore(_dir, null, path => refuse
+            ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
+            : File.Create(path));
+
         store.SetString("a", "1");
         store.SetString("b", "2");
-        Assert.Equal("1", store.GetString("a"));
+
+        Assert.Equal(("1", "2"), (store.GetString("a"), store.GetString("b")));
+        Assert.Single(log.Errors, e => e.Message.Contains("cannot write"));
+        Assert.False(File.Exists(FilePath));
+
+        refuse = false;
+        store.SetString("c", "3");
+        Assert.Single(log.Entries, e => e.Message.Contains("writable again"));
+        var reread = new PreferencesStore(_dir);
+        Assert.Equal(("1", "2", "3"), (reread.GetString("a"), reread.GetString("b"), reread.GetString("c")));
+    }
+
+    [Fact]
+    public void A_file_where_the_data_folder_belongs_keeps_values_in_memory_and_logs_once()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(_dir)!);
+        File.WriteAllText(_dir, "a file, not a folder");
+        try
+        {
+            using var log = Log.Capture();
+            var store = new PreferencesStore(_dir);
+            store.SetString("a", "1");
+            store.SetString("b", "2");
+            Assert.Equal("1", store.GetString("a"));
+            Assert.Single(log.Errors);
+            Assert.Equal("a file, not a folder", File.ReadAllText(_dir));
+        }
+        finally
+        {
+            File.Delete(_dir);
+        }
+    }
+
+    /// <summary>Where a save can break off: the old file must come through whole every time.</summary>
+    public static TheoryData<string, int?, bool> BrokenWrites => new()
+    {
+        { "opening the temp file", null, false },
+        { "half way through the bytes", 1000, false },
+        { "after the bytes, at the flush", int.MaxValue, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenWrites))]
+    public void A_save_that_breaks_off_leaves_the_old_file_whole(string where, int? bytesBeforeFailing, bool failAtFlush)
+    {
+        new PreferencesStore(_dir).SetString("level", "old");
+        var before = File.ReadAllBytes(FilePath);
+        using var log = Log.Capture();
+        var store = new PreferencesStore(_dir, null, path => bytesBeforeFailing is { } limit
+            ? new BreakingStream(File.Create(path), limit, failAtFlush)
+            : throw new IOException("No space left on device"));
+
+        store.SetString("level", new string('n', 4000));
+
+        Assert.True(before.SequenceEqual(File.ReadAllBytes(FilePath)), $"breaking off {where} changed the saved file");
+        Assert.Equal("old", new PreferencesStore(_dir).GetString("level"));
+        Assert.False(File.Exists(FilePath + ".tmp"), "the broken temp file was left behind");
         Assert.Single(log.Errors);
-        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(_dir, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Assert.Equal(new string('n', 4000), store.GetString("level"));
+    }
+
+    /// <summary>Writes through to a real file until <paramref name="limit"/> bytes, then fails as a full disk does.</summary>
+    private sealed class BreakingStream(FileStream inner, int limit, bool failAtFlush) : Stream
+    {
+        private int _written;
+
+        public override bool CanRead => false;
+        public override bool CanSeek => false;
+        public override bool CanWrite => true;
+        public override long Length => _written;
+        public override long Position { get => _written; set => throw new NotSupportedException(); }
+
+        public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
+
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            var room = Math.Min(buffer.Length, limit - _written);
+            inner.Write(buffer[..room]);
+            inner.Flush();
+            _written += room;
+            if (room < buffer.Length) throw new IOException("No space left on device");
+        }
+
+        public override void Flush()
+        {
+            inner.Flush();
+            if (failAtFlush) throw new IOException("No space left on device");
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing) inner.Dispose();
+            base.Dispose(disposing);
+        }
     }
 
     [Fact]
@@ -121,12 +197,28 @@ public sealed class PreferencesStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_store_under_another_file_name_keeps_its_values_apart_from_the_preferences()
+    {
+        var prefs = new PreferencesStore(_dir);
+        var platform = new PreferencesStore(_dir, "platform.json");
+        prefs.SetString("k", "game");
+        platform.SetString("k", "platform");
+
+        Assert.Equal("game", new PreferencesStore(_dir).GetString("k"));
+        Assert.Equal("platform", new PreferencesStore(_dir, "platform.json").GetString("k"));
+        Assert.True(File.Exists(Path.Combine(_dir, "platform.json")));
+    }
+
+    /// <summary>A smoke test over a real process; the breaking-off table above is the exact check.</summary>
+    [Fact]
     public void A_writer_killed_at_any_moment_never_leaves_an_unreadable_file()
     {
         var writer = FindWriter();
         for (var round = 0; round < 5; round++)
         {
             var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+            // A killed runtime cannot remove its diagnostics pipes from the temp folder; it makes none without them.
+            psi.Environment["DOTNET_EnableDiagnostics"] = "0";
             psi.ArgumentList.Add(writer);
             psi.ArgumentList.Add(_dir);
             using var child = Process.Start(psi)!;
@@ -152,7 +244,4 @@ public sealed class PreferencesStoreTests : IDisposable
         Assert.True(File.Exists(path), $"The writer was not built: {path}");
         return path;
     }
-
-    [System.Runtime.InteropServices.DllImport("libc")]
-    private static extern uint geteuid();
 }

@@ -33,6 +33,7 @@ public sealed partial class Block : Entity
     private IBlockConfig _config = new DefaultBlockConfig { Width = 1, Height = 1 };
     private bool _triggered;
     private Sequence? _tween;
+    private UpdateComponent? _update;
 
     /// <summary>The sprite pairs of every tile id a block can show.</summary>
     public MapArt Art
@@ -90,7 +91,8 @@ public sealed partial class Block : Entity
     protected override void OnCreate()
     {
         Initialize();
-        Node.Get<UpdateComponent>()!
+        _update = Node.Get<UpdateComponent>()!;
+        _update
             .OnBegin(OnBegin)
             .OnUpdate(OnStep)
             .OnEnd(OnEnd);
@@ -113,6 +115,7 @@ public sealed partial class Block : Entity
     private void OnBegin()
     {
         _triggered = false;
+        Watch();
         // Renderers sort by their own node's z: carry the block's depth down to them.
         var z = Transform.LocalPosition.Z;
         SetZ(_renderLayer, z);
@@ -124,7 +127,14 @@ public sealed partial class Block : Entity
         if (!CanDropExit || _triggered) return;
         if (LevelManager!.EntityManager.FindEntities<Monster>().Count > 0) return;
         _triggered = true;
+        Watch();
         StartPulse();
+    }
+
+    /// <summary>Only the block hiding the exit has work in a step, and only until it starts pulsing.</summary>
+    private void Watch()
+    {
+        if (_update != null) _update.IsIdle = !CanDropExit || _triggered;
     }
 
     private void OnEnd()
@@ -153,6 +163,7 @@ public sealed partial class Block : Entity
     {
         var width = _config.Width;
         var height = _config.Height;
+        Watch();
         var layer = PhysicsLayers.NameToLayer(_config.IsDestroyable ? SOFT_BLOCK_LAYER : DEFAULT_LAYER);
         if (layer >= 0) Node.Layer = layer;
         if (_body != null) _body.Simulated = !_config.IsPassable;

@@ -14,6 +14,7 @@ public sealed class LevelExit : Entity
     private bool _initialized;
     private bool _triggered;
     private float _time;
+    private UpdateComponent? _update;
 
     /// <summary>True once the gate is open.</summary>
     public bool IsTriggered
@@ -22,6 +23,8 @@ public sealed class LevelExit : Entity
         set
         {
             _triggered = value;
+            // An open gate has nothing left to do in a step.
+            if (_update != null) _update.IsIdle = value;
             UpdateDisplay();
         }
     }
@@ -40,7 +43,8 @@ public sealed class LevelExit : Entity
     protected override void OnCreate()
     {
         Initialize();
-        Node.Get<UpdateComponent>()!
+        _update = Node.Get<UpdateComponent>()!;
+        _update
             .OnBegin(OnBegin)
             .OnUpdate(OnStep);
     }
@@ -57,6 +61,7 @@ public sealed class LevelExit : Entity
     private void OnBegin()
     {
         _triggered = false;
+        _update!.IsIdle = false;
         if (_triggerEntity != null) _triggerEntity.Owner = this;
         var z = Transform.LocalPosition.Z;
         SetZ(_openGateLayer, z);

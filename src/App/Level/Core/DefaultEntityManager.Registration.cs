@@ -15,9 +15,8 @@ public sealed partial class DefaultEntityManager
             var update = node.Get<UpdateComponent>();
             if (update != null)
             {
-                var name = _nameCache.GetName<UpdateComponent>();
-                var list = GetList<UpdateComponent>(name);
-                cache.GetTree(name)[0] = list.Count;
+                var list = ListOf<UpdateComponent>();
+                cache.GetTree(_nameCache.GetName<UpdateComponent>())[0] = list.Count;
                 list.Add(update);
             }
             var types = _treeCache.GetTree(entity.GetType());

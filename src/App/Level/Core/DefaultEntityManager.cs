@@ -15,6 +15,8 @@ public sealed partial class DefaultEntityManager : ObserverManager<EntityObserve
     private readonly TypeNameCache _nameCache = new();
     private readonly TypeTreeCache<Entity> _treeCache = new();
     private readonly Dictionary<string, IList> _cachedComponents = new();
+    // The same lists by a number per type, so the lists the steps ask for are found without a name look-up.
+    private IList?[] _listsBySlot = new IList?[16];
     private readonly List<IActivity> _activities = new();
     private readonly Queue<Entity> _toBeRemovedEntities = new();
     private readonly Action<float> _stepPhysics;
@@ -37,9 +39,9 @@ public sealed partial class DefaultEntityManager : ObserverManager<EntityObserve
 
     public void AddActivity(IActivity activity) => _activities.Add(activity);
 
-    public List<T> FindEntities<T>() where T : Entity => GetList<T>(_nameCache.GetName<T>());
+    public List<T> FindEntities<T>() where T : Entity => ListOf<T>();
 
-    public List<T> FindComponents<T>() where T : EntityComponent => GetList<T>(_nameCache.GetName<T>());
+    public List<T> FindComponents<T>() where T : EntityComponent => ListOf<T>();
 
     public void ProcessUpdate(float delta)
     {
@@ -69,6 +71,29 @@ public sealed partial class DefaultEntityManager : ObserverManager<EntityObserve
             finally { _entityLocker--; }
             Drain();
         }
+    }
+
+    private List<T> ListOf<T>()
+    {
+        var slot = TypeSlot<T>.Index;
+        if (slot < _listsBySlot.Length && _listsBySlot[slot] is List<T> known) return known;
+        var list = GetList<T>(_nameCache.GetName<T>());
+        if (slot >= _listsBySlot.Length) Array.Resize(ref _listsBySlot, Math.Max(slot + 1, _listsBySlot.Length * 2));
+        _listsBySlot[slot] = list;
+        return list;
+    }
+
+    /// <summary>A small number per type, handed out on first use.</summary>
+    private static class TypeSlot<T>
+    {
+        public static readonly int Index = TypeSlots.Next();
+    }
+
+    private static class TypeSlots
+    {
+        private static int _count;
+
+        public static int Next() => Interlocked.Increment(ref _count) - 1;
     }
 
     private List<T> GetList<T>(string name)

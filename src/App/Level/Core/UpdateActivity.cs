@@ -1,6 +1,6 @@
 namespace App;
 
-/// <summary>Runs every registered entity's update callbacks, from the last position down (appends during the pass are not visited).</summary>
+/// <summary>Runs every registered entity's update callbacks, from the last position down (appends during the pass are not visited); idle ones are passed by.</summary>
 public sealed class UpdateActivity : IActivity
 {
     private readonly IEntityManager _manager;
@@ -13,7 +13,8 @@ public sealed class UpdateActivity : IActivity
         for (var i = components.Count - 1; i >= 0; i--)
         {
             if (i >= components.Count) continue;
-            components[i].ProcessUpdate(delta);
+            var component = components[i];
+            if (!component.IsIdle) component.ProcessUpdate(delta);
         }
     }
 }

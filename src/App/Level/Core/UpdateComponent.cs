@@ -15,6 +15,12 @@ public sealed class UpdateComponent : EntityComponent
     /// <summary>Scales the delta passed to update callbacks (0 freezes the entity).</summary>
     public float TimeMultiplier { get; set; } = 1f;
 
+    /// <summary>
+    /// Set by an entity whose update callbacks have nothing to do for now (a plain wall, an exit block already
+    /// pulsing): the update pass passes it by instead of calling callbacks that would return at once.
+    /// </summary>
+    public bool IsIdle { get; set; }
+
     public UpdateComponent OnBegin(Action callback) { _beginCallbacks.Add(callback); return this; }
     public UpdateComponent OnEnd(Action callback) { _endCallbacks.Add(callback); return this; }
     public UpdateComponent OnPause(Action callback) { _pauseCallbacks.Add(callback); return this; }

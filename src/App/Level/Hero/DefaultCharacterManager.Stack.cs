@@ -22,6 +22,8 @@ public sealed partial class DefaultCharacterManager
         }
         if (_characters.Count == 0) return;
         var next = _characters[^1];
+        // The hero below went back to the pool when it was covered; it lives again, so it must not be handed out.
+        _levelManager.PoolManager.Reclaim(next);
         if (!next.IsAlive) next.Resurrect();
         next.Node.SetActive(true);
         Apply(next);

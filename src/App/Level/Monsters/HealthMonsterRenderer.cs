@@ -31,10 +31,23 @@ public sealed class HealthMonsterRenderer : Component
             if (value == _heart) return;
             var previous = _heart;
             _heart = value;
-            if (_txtHeart != null) _txtHeart.Text = (uint)value < Numbers.Length ? Numbers[value] : value.ToString(CultureInfo.InvariantCulture);
+            ShowNumber(value);
             if (value > 0 && value < previous) Show();
             else Hide();
         }
+    }
+
+    /// <summary>Starts the counter afresh at <paramref name="heart"/>, hidden: a monster that begins has not been hit.</summary>
+    public void Reset(int heart)
+    {
+        _heart = heart;
+        ShowNumber(heart);
+        Hide();
+    }
+
+    private void ShowNumber(int heart)
+    {
+        if (_txtHeart != null) _txtHeart.Text = (uint)heart < Numbers.Length ? Numbers[heart] : heart.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>True while the counter is popped up.</summary>

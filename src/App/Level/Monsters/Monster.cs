@@ -89,7 +89,9 @@ public sealed partial class Monster : Entity
         // A pooled object may come back from a Clock freeze that never ended for it.
         _update!.TimeMultiplier = 1f;
         if (_triggerEntity != null) _triggerEntity.Owner = this;
-        Health = _config?.Health ?? 0;
+        // A pooled object keeps the counter of its last life: start it afresh, with no pop-up.
+        _health = _config?.Health ?? 0;
+        _healthRenderer?.Reset(_health);
         // Whoever placed it, it is drawn by its row from the first frame.
         Model.Position = Model.Position;
     }

@@ -64,6 +64,19 @@ public sealed class ComponentPool<T> : IObjectPool<T> where T : Component
         return _destroyer.Destroy(instance);
     }
 
+    /// <summary>
+    /// Moves a returned instance back to the ones in use, so that no later <see cref="Create"/> hands it out while
+    /// it lives. False when the instance is not waiting in this pool. Its object is left as it is.
+    /// </summary>
+    public bool Reclaim(T instance)
+    {
+        var indexer = instance.Node.Get<ComponentPoolIndexer>();
+        if (indexer == null || indexer.Index >= 0 || !_inactiveInstances.Remove(indexer)) return false;
+        indexer.Index = _activeInstances.Count;
+        _activeInstances.Add(indexer);
+        return true;
+    }
+
     /// <summary>Instantiates the template and deactivates the new object.</summary>
     public sealed class DefaultCreator(Func<Node> template) : IObjectCreator<T>
     {

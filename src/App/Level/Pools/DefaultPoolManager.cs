@@ -25,6 +25,9 @@ public sealed class DefaultPoolManager : IPoolManager
     public bool Destroy(Entity instance) =>
         _pools.TryGetValue(instance.GetType(), out var pool) && pool.Destroy(instance);
 
+    public bool Reclaim(Entity instance) =>
+        _pools.TryGetValue(instance.GetType(), out var pool) && pool.Reclaim(instance);
+
     /// <summary>Objects made so far per type, active and pooled (tests check that pools stop growing).</summary>
     public int CountOf(Type type) => _pools.TryGetValue(type, out var pool) ? pool.ActiveCount + pool.InactiveCount : 0;
 

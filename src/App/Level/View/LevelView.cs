@@ -63,9 +63,6 @@ public sealed partial class LevelView : Component
 
     public IObserverManager<LevelObserver> ObserverManager { get; } = new ObserverManager<LevelObserver>();
 
-    /// <summary>While true the frame update does nothing: no step, no clock, no cool-down.</summary>
-    public bool IsPaused { get; set; }
-
     public ILevelManager LevelManager => EnsureInitialized()._levelManager;
 
     public IShopBoosterManager ShopBoosterManager => EnsureInitialized()._shopBoosterManager;

@@ -42,6 +42,8 @@ public partial class LevelScene
 
     private async Task ShowLevelCompleteDialog()
     {
+        // A completed level never runs again: held from its dialog until the next scene replaces it.
+        Hold(PauseHolder.ResultDialog);
         var dialog = await LevelCompletedDialog.Show(_canvas);
         dialog.Level = _level;
         dialog.IsMapBoss = _levelView.HasBosses;
@@ -105,7 +107,8 @@ public partial class LevelScene
 
     private async Task ShowLevelFailedDialog()
     {
-        IsPaused = true;
+        // Released only by a revive; the ways out leave it held until the scene is replaced.
+        var hold = Hold(PauseHolder.ResultDialog);
         var dialog = await LevelFailedDialog.Show(_canvas);
         dialog.DidHideCallback = result =>
         {
@@ -116,7 +119,7 @@ public partial class LevelScene
                     boosters.SetStackableBooster(BoosterType.Heart, boosters.GetStackableBooster(BoosterType.Heart) + REVIVE_HEARTS);
                     Utils.NoAwait(() => ShowRewardNotice(RewardInfoDialog.DialogType.RewardReviveByWatchAds, () =>
                     {
-                        IsPaused = false;
+                        hold.Release();
                         ReviveLevel();
                     }));
                     break;
@@ -131,7 +134,7 @@ public partial class LevelScene
                     {
                         var shop = await ShopDialog.Show(_canvas);
                         shop.ShowTab(ShopDialog.TabType.Booster);
-                        shop.DidHideCallback = OnFailedShopHidden;
+                        shop.DidHideCallback = () => OnFailedShopHidden(hold);
                     });
                     break;
                 default:
@@ -140,14 +143,16 @@ public partial class LevelScene
         };
     }
 
-    private void OnFailedShopHidden()
+    private void OnFailedShopHidden(PauseHold hold)
     {
-        IsPaused = false;
         if (_levelView.ShopBoosterManager.CountBooster(BoosterType.Heart) <= 0)
         {
+            // The failed dialog shown again takes its own hold before this one goes.
             Utils.NoAwait(ShowLevelFailedDialog);
+            hold.Release();
             return;
         }
+        hold.Release();
         _levelView.ApplyShopBooster();
         ReviveLevel();
     }
@@ -176,5 +181,6 @@ public partial class LevelScene
         _controllerLayer.Node.SetActive(true);
         _reviveCount++;
         _levelView.Revive();
+        TimeText.Color = _clockColor;
     }
 }

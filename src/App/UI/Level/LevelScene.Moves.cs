@@ -25,7 +25,7 @@ public partial class LevelScene
         _logManager.Log("");
         _analyticsManager.LogEvent(new ClickEvent { Button = "booster" });
         _audioManager.PlaySound(Audio.Click);
-        IsPaused = true;
+        var hold = Hold(PauseHolder.Shop);
         Utils.NoAwait(async () =>
         {
             var shop = await ShopDialog.Show(_canvas);
@@ -33,21 +33,22 @@ public partial class LevelScene
             shop.DidHideCallback = () =>
             {
                 _levelView.ApplyShopBooster();
-                IsPaused = false;
+                hold.Release();
             };
         });
     }
 
     private async Task ShowPauseDialog()
     {
-        IsPaused = true;
+        var hold = Hold(PauseHolder.PauseDialog);
         var dialog = await PauseDialog.Show(_canvas);
         dialog.DidHideCallback = result =>
         {
-            IsPaused = false;
+            // Only Continue lets the level run again: a level the player leaves stays held until its scene is gone.
             switch (result)
             {
                 case PauseDialog.Result.Continue:
+                    hold.Release();
                     break;
                 case PauseDialog.Result.Restart:
                     TryPlayLevel(_level);
@@ -101,8 +102,24 @@ public partial class LevelScene
         };
     }
 
-    /// <summary>Into the level scene anew for <paramref name="level"/>: fade, interstitial, load, its opening.</summary>
-    private void GoToLevel(int level) => Utils.NoAwait(() => Move(async () =>
+    /// <summary>
+    /// Into the level scene anew for <paramref name="level"/>: fade, interstitial, load, its opening. A level whose
+    /// files cannot be read sends the player back to the stage map instead, with a notice saying so.
+    /// </summary>
+    private void GoToLevel(int level)
+    {
+        var loop = SceneMoves.LoopOf(this);
+        if (!SceneMoves.TryPrepareLevel(loop, level, out var problem))
+        {
+            Log.Error(problem);
+            GoBack();
+            Utils.NoAwait(() => Notice.Show(loop, SceneMoves.LevelNotLoaded(level)));
+            return;
+        }
+        EnterLevel(level);
+    }
+
+    private void EnterLevel(int level) => Utils.NoAwait(() => Move(async () =>
     {
         var scene = await _sceneLoader.LoadScene<LevelScene>(SCENE_NAME)
                     ?? throw new InvalidOperationException($"The scene \"{SCENE_NAME}\" has no {nameof(LevelScene)}.");
@@ -130,11 +147,14 @@ public partial class LevelScene
     /// </summary>
     private async Task Move(Func<Task> load)
     {
+        // Never released: the level left behind must not run under the fade and the interstitial.
+        Hold(PauseHolder.Leaving);
         try
         {
             await TransitionLayer.FadeIn(FADE_SECONDS);
             if (_level >= 1)
             {
+                using var ad = Hold(PauseHolder.Advertisement);
                 var block = await BlockDialog.Show(_canvas);
                 await _adsManager.ShowInterstitialAd();
                 block.Hide();

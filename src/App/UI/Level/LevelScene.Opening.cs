@@ -28,7 +28,9 @@ public partial class LevelScene
         _introText.Text = _levelView.HasBosses
             ? "BOSS " + BossStats.Name.ToUpperInvariant() + "\nSTART"
             : string.Format(CultureInfo.InvariantCulture, "STAGE {0}-{1}\nSTART", _level / 10 + 1, _level % 10 + 1);
-        IsPaused = true;
+        // The hold taken when the level was loaded covers the banner; a banner shown again takes its own.
+        var hold = _bannerHold ?? Hold(PauseHolder.Banner);
+        _bannerHold = null;
         _introLayer.Node.SetActive(true);
         var banner = _introText.Transform;
         banner.LocalScale = Vector2.Zero;
@@ -44,19 +46,18 @@ public partial class LevelScene
             .AppendCallback(() => done.TrySetResult());
         await done.Task;
         _introLayer.Node.SetActive(false);
-        IsPaused = false;
+        hold.Release();
     }
 
     /// <summary>The intro-helper offer; the level stays paused until the Go button.</summary>
     public async Task ShowIntroHelper()
     {
-        IsPaused = true;
+        using var hold = Hold(PauseHolder.IntroHelper);
         _introHelperLayer.Node.SetActive(true);
         ShowGold();
         _helperTcs = new TaskCompletionSource();
         await _helperTcs.Task;
         _introHelperLayer.Node.SetActive(false);
-        IsPaused = false;
     }
 
     public void OnGoButtonPressed()
@@ -86,7 +87,7 @@ public partial class LevelScene
         _analyticsManager.LogEvent("conv_level_intro_helper_" + number + "_begin");
         var success = false;
         if (cost == 0)
-            success = await RewardedAdFlow.Run(_canvas, _adsManager, () => { });
+            success = await ShowRewardedAd(() => { });
         else if (_storeManager.GetBalance("gold") < cost)
         {
             var dialog = await NotEnoughDialog.Show(_canvas);
@@ -130,14 +131,21 @@ public partial class LevelScene
         }
     }
 
-    /// <summary>The mid-level helper, paid by a rewarded advertisement; the level keeps running meanwhile.</summary>
+    /// <summary>The rewarded-advertisement flow of the scene's offers; the level is held while the advertisement shows.</summary>
+    private async Task<bool> ShowRewardedAd(Action onSuccess)
+    {
+        using var hold = Hold(PauseHolder.Advertisement);
+        return await RewardedAdFlow.Run(_canvas, _adsManager, onSuccess);
+    }
+
+    /// <summary>The mid-level helper, paid by a rewarded advertisement; the level is held while it shows.</summary>
     private async Task BuyMidHelper(MidHelperButton button)
     {
         var type = button.Type;
         var number = ((int)type).ToString(CultureInfo.InvariantCulture);
         _analyticsManager.LogEvent("conv_level_mid_helper_" + number + "_begin");
-        // The level keeps running behind the blocker while the advertisement plays.
-        await RewardedAdFlow.Run(_canvas, _adsManager, () =>
+        // Held while the advertisement plays: the hero must not die nor the clock run out behind it.
+        await ShowRewardedAd(() =>
         {
             _analyticsManager.LogEvent("conv_level_mid_helper_" + number);
             _levelView.ApplyMidHelper(type);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Engine.CameraRig;
+using Engine.Diagnostics;
 using Engine.Maths;
 using Engine.Physics;
 using Engine.Rendering;
@@ -66,6 +67,8 @@ public partial class LevelScene : Component
     private bool _triggerMidHelperClock;
     private Dictionary<IntroHelperType, int> _usedIntroHelpers = new();
     private Dictionary<MidHelperType, int> _usedMidHelpers = new();
+    private PauseHold? _bannerHold;
+    private Color _clockColor;
 
     /// <summary>Index of the active heads-up display layout.</summary>
     public int LayoutIndex { get; set; }
@@ -80,12 +83,8 @@ public partial class LevelScene : Component
 
     public UiRect IntroHelperLayer => _introHelperLayer;
 
-    /// <summary>The one pause flag of the level: the level view's. While set, neither the world nor the clock runs.</summary>
-    public bool IsPaused
-    {
-        get => _levelView.IsPaused;
-        set => _levelView.IsPaused = value;
-    }
+    /// <summary>Whether anything holds the level (the level view's holds): while held, neither the world nor the clock runs.</summary>
+    public bool IsPaused => _levelView.IsPaused;
 
     /// <summary>The level being played (0-based).</summary>
     public int Level => _level;
@@ -123,13 +122,14 @@ public partial class LevelScene : Component
         if (!IsBuilt) return;
         _logManager.Log("");
         _levelId = _levelService.CurrentLevelId;
-        _levelService.CurrentLevelId = _levelId + 1;
+        // Saturates at the limit: a negative play number would read as 0 at the next start.
+        _levelService.CurrentLevelId = _levelId == int.MaxValue ? int.MaxValue : _levelId + 1;
         _analyticsManager.LogEvent(new PlayStartEvent { Level = level, LevelId = _levelId });
         _analyticsManager.LogEvent(string.Format(CultureInfo.InvariantCulture, "conv_play_start_{0}", level));
         _levelView.LoadLevel(level);
         FrameHero();
         BossStats.Node.SetActive(_levelView.HasBosses);
-        IsPaused = true;
+        _bannerHold ??= Hold(PauseHolder.Banner);
         _elapsed = 0f;
         _reviveCount = 0;
         _triggerMidHelperClock = false;
@@ -154,6 +154,9 @@ public partial class LevelScene : Component
         _usedMidHelpers = new Dictionary<MidHelperType, int>();
     }
 
+    /// <summary>Holds the level still until the hold is released (see <see cref="LevelView.Hold"/>).</summary>
+    internal PauseHold Hold(PauseHolder holder) => _levelView.Hold(holder);
+
     /// <summary>Forwards a speech bubble to the hero.</summary>
     public void ShowTutorial(float duration, CharacterDialog[] items) => _levelView.ShowTutorial(duration, items);
 
@@ -167,17 +170,18 @@ public partial class LevelScene : Component
     {
         if (!IsBuilt) return;
         Initialize();
-        // Nothing runs before a level is loaded: an empty level reads 0 s left, which would fail it at once and
-        // turn the clock red for good.
-        _levelView.IsPaused = true;
+        // Nothing runs before a level is loaded and its banner has run: an empty level reads 0 s left, which would
+        // fail it at once and turn the clock red for good.
+        _bannerHold = Hold(PauseHolder.Banner);
         _analyticsManager.PushScreen("level_scene");
         _analyticsManager.LogEvent("conv_level");
 
         // The level world steps physics itself, inside its fixed steps; nothing falls in a top-down maze.
         if (Game != null) PhysicsWorld.For(Game).Gravity = Vector2.Zero;
 
-        LayoutIndex = (int)_remoteConfigManager.GetLong("level_layout");
+        LayoutIndex = ChooseLayout(_remoteConfigManager.GetLong("level_layout"));
         var layout = Layout;
+        _clockColor = layout.TimeText.Color;
         for (var i = 0; i < _layouts.Length; i++) _layouts[i].Node.SetActive(i == LayoutIndex);
         var viewport = Camera2D.Main(Game!.Scene)?.Node.Get<ViewportHandler>();
         if (viewport != null) viewport.UnitSize = layout.UnitSize;
@@ -237,10 +241,19 @@ public partial class LevelScene : Component
         ShowTime(_countDown);
         if (_countDown <= COUNTDOWN_SECONDS)
         {
-            // Red for good: time added later does not turn it back.
+            // Red until a revive gives the full time back: time added meanwhile does not turn it back.
             TimeText.Color = new Color(1f, 0f, 0f, 1f);
             if (_countDown == COUNTDOWN_SECONDS && _countDown != previous) _audioManager.PlaySound(Audio.Countdown);
         }
+    }
+
+    /// <summary>The remote layout when it names one of ours; else the default, said once as the scene opens.</summary>
+    private int ChooseLayout(long remote)
+    {
+        var index = (int)remote;
+        if (index >= 0 && index < _layouts.Length) return index;
+        Log.Warning($"The remote \"level_layout\" {remote} is not one of the {_layouts.Length} layouts; the default layout {ServiceUtils.LEVEL_LAYOUT_DEFAULT} is used.");
+        return (int)ServiceUtils.LEVEL_LAYOUT_DEFAULT;
     }
 
     // The banner and the offer run paused, before the world's first step would bring the camera to the hero:

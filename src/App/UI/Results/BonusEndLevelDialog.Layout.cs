@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Scenes;
+using Engine.UI;
 
 namespace App;
 
@@ -19,8 +20,8 @@ public sealed partial class BonusEndLevelDialog
         var dialog = new BonusEndLevelDialog { _dialogLayer = panel, _coinText = coin };
         UiKit.Button(p, "RestartButton", UiKit.ButtonColor.Green, "PLAY AGAIN", "icon/Replay", new Vector2(0, -115), new Vector2(480, 130),
             dialog.OnRestartButtonPressed, 50f);
-        UiKit.Button(p, "CloseButton", UiKit.ButtonColor.Grey, "Back", null, new Vector2(0, -265), new Vector2(260, 76),
-            dialog.OnCloseButtonPressed, 34f);
+        ButtonShortcut.Add(UiKit.Button(p, "CloseButton", UiKit.ButtonColor.Grey, "Back", null, new Vector2(0, -265), new Vector2(260, 76),
+            dialog.OnCloseButtonPressed, 34f));
         root.Add(dialog);
         return root;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Scenes;
+using Engine.UI;
 
 namespace App;
 
@@ -17,8 +18,8 @@ public sealed partial class LevelTimeOutDialog
             dialog.OnAdsButtonPressed);
         UiKit.Button(p, "ReplayButton", UiKit.ButtonColor.Blue, "REPLAY", "icon/Replay", new Vector2(0, -130), new Vector2(380, 104),
             dialog.OnReplayButtonPressed);
-        UiKit.Button(p, "CloseButton", UiKit.ButtonColor.Grey, "Close", null, new Vector2(0, -270), new Vector2(260, 76),
-            dialog.OnCloseButtonPressed, 34f);
+        ButtonShortcut.Add(UiKit.Button(p, "CloseButton", UiKit.ButtonColor.Grey, "Close", null, new Vector2(0, -270), new Vector2(260, 76),
+            dialog.OnCloseButtonPressed, 34f));
         root.Add(dialog);
         return root;
     }

@@ -41,6 +41,7 @@ public sealed partial class MenuScene
         Pressed("stage", "conv_menu_stage");
         var sceneLoader = _sceneLoader;
         var levelService = _levelService;
+        if (levelService.MaxLevel == 0 && !SceneMoves.CheckLevel(this, 0)) return;
         // The routine outlives this menu: it finishes its fade on the scene it loads.
         Utils.NoAwait(() => SceneMoves.Guarded(async () =>
         {
@@ -66,20 +67,9 @@ public sealed partial class MenuScene
     public void OnChestButtonPressed() => Pressed("chest");
 
     /// <summary>Free gems for a rewarded advertisement; a failed one shows the service's message.</summary>
-    private async Task FreeGems()
+    private Task FreeGems() => RewardedAdFlow.Run(_canvas, _adsManager, () =>
     {
-        var blocker = await BlockDialog.Show(_canvas);
-        var (ok, message) = await _adsManager.ShowRewardedAd();
-        blocker.Hide();
-        if (ok)
-        {
-            _analyticsManager.LogEvent("conv_menu_bonus");
-            _storeManager.AddBalance(StoreItemId.Gem, Constant.FREE_GEMS_BONUS);
-        }
-        else
-        {
-            var info = await InfoDialog.Show(_canvas);
-            info.Content = message;
-        }
-    }
+        _analyticsManager.LogEvent("conv_menu_bonus");
+        _storeManager.AddBalance(StoreItemId.Gem, Constant.FREE_GEMS_BONUS);
+    });
 }

@@ -106,22 +106,11 @@ public abstract class SkinLayer<TSkin, TItem> : Component
         card.IsOwned = true;
     }
 
-    private async Task Unlock(TSkin skin, TItem card)
+    private Task Unlock(TSkin skin, TItem card) => RewardedAdFlow.Run(_canvas, _adsManager, () =>
     {
-        var blocker = await BlockDialog.Show(_canvas);
-        var (ok, message) = await _adsManager.ShowRewardedAd();
-        blocker.Hide();
-        if (ok)
-        {
-            SetOwned(skin, true);
-            card.IsOwned = true;
-        }
-        else
-        {
-            var info = await InfoDialog.Show(_canvas);
-            info.Content = message;
-        }
-    }
+        SetOwned(skin, true);
+        card.IsOwned = true;
+    });
 
     private void Equip(TSkin skin, TItem card)
     {

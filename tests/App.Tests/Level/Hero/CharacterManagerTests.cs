@@ -162,6 +162,23 @@ public sealed class CharacterManagerTests
     }
 
     [Fact]
+    public void A_hero_brought_back_by_Pop_leaves_the_pool_so_no_later_create_hands_it_out()
+    {
+        var f = Open();
+        var below = f.Hero;
+        f.Heroes.Push();
+        var top = f.Hero;
+
+        f.Heroes.Pop();
+        var made = new[] { f.Pools.Create<Character>(), f.Pools.Create<Character>() };
+
+        Assert.Same(below, f.Heroes.Character);
+        Assert.DoesNotContain(below, made);
+        Assert.Contains(top, made);
+        Assert.True(below.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Pop_first_drops_dead_heroes_from_the_top()
     {
         var f = Open();

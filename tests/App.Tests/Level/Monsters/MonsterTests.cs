@@ -86,6 +86,31 @@ public sealed class MonsterTests : IDisposable
         Assert.False(counter.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(MonsterSkin.Skin0)]
+    [InlineData(MonsterSkin.Skin1)]
+    [InlineData(MonsterSkin.Skin7)]
+    public void A_monster_taken_again_from_the_pool_shows_no_heart_counter_before_a_hit(MonsterSkin next)
+    {
+        _f.Load(Arena);
+        var first = _f.SpawnMonster(MonsterSkin.Skin7, 3, 2);
+        first.Health -= 1;
+        first.Kill();
+        _f.Step();
+
+        var second = _f.SpawnMonster(next, 3, 2);
+        _f.Step();
+
+        Assert.Same(first, second);
+        var counter = second.Node.Find("Health")!;
+        Assert.False(counter.ActiveInHierarchy);
+        var health = second.Health;
+        if (health < 2) return;
+        second.Health -= 1;
+        Assert.True(counter.ActiveInHierarchy);
+        Assert.Equal((health - 1).ToString(), counter.Find("Text")!.Get<Engine.Rendering.TextRenderer>()!.Text);
+    }
+
     [Fact]
     public void A_dead_monster_leaves_a_death_effect_that_plays_the_death_and_goes_after_two_and_a_half_seconds()
     {

@@ -14,6 +14,18 @@ public sealed class EndOfLevelTests
         "#######",
     ];
 
+    // The boss has a corridor of its own, walled off from the hero's room.
+    private static readonly string[] BossRoom =
+    [
+        "#########",
+        "#H.....E#",
+        "#.#.#.#.#",
+        "#.......#",
+        "#########",
+        "#...B...#",
+        "#########",
+    ];
+
     private static LevelFixture Start(float duration = 90f, IEnumerable<LevelConfig.Config>? monsters = null, string[]? rows = null)
     {
         var fx = new LevelFixture([LevelFixture.Config(rows ?? Room, duration, monsters)]);
@@ -105,6 +117,55 @@ public sealed class EndOfLevelTests
         Assert.Equal(["LevelCompleting", "TimeRemaining1Min", "LevelCompleted(EnterDoor)"], fx.Events);
     }
 
+    /// <summary>
+    /// Two ends in one frame. The frame steps the world (where the hero dies or takes the exit and bosses fall),
+    /// then counts the clock and checks for the time-out, and only then checks whether a boss level is cleared;
+    /// the first end to reach the state manager wins.
+    /// </summary>
+    public static TheoryData<string, float, string[], bool, string[]> SameFrameRaces => new()
+    {
+        { "the last boss falls in the frame the clock runs out", 1.75f, ["boss falls"], true, ["LevelFailing", "LevelFailed(TimeOut)"] },
+        { "the last boss falls a frame before the clock runs out", 1.25f, ["boss falls"], true, ["LevelCompleting", "LevelCompleted(KillAllMonsters)"] },
+        { "the hero dies, then the last boss falls", 1.75f, ["hero dies", "boss falls"], false, ["LevelFailing", "LevelFailed(Killed)"] },
+        { "the last boss falls, then the hero dies", 1.75f, ["boss falls", "hero dies"], false, ["LevelFailing", "LevelFailed(Killed)"] },
+        { "the hero takes the exit, then dies", 1.75f, ["hero exits", "hero dies"], false, ["LevelCompleting", "LevelCompleted(EnterDoor)"] },
+        { "the hero dies, then takes the exit", 1.75f, ["hero dies", "hero exits"], false, ["LevelFailing", "LevelFailed(Killed)"] },
+        { "the hero takes the exit in the frame the clock runs out", 1.75f, ["hero exits"], true, ["LevelCompleting", "LevelCompleted(EnterDoor)"] },
+        { "the hero dies in the frame the clock runs out", 1.75f, ["hero dies"], true, ["LevelFailing", "LevelFailed(Killed)"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(SameFrameRaces))]
+    public void Two_ends_in_one_frame_settle_as_the_frame_order_says(string race, float at, string[] happenings, bool clockRunsOut, string[] ends)
+    {
+        // Half-second frames: a two-second clock runs out in the fourth, which steps the world from 1.5 s to 2 s.
+        using var fx = Start(duration: clockRunsOut ? 2f : 90f, rows: BossRoom);
+        Assert.Single(fx.Hub.EntityManager.FindEntities<Boss>());
+        Assert.Empty(fx.Hub.EntityManager.FindEntities<Monster>());
+        // Plenty of hearts, so a brush with the boss cannot end the level on its own.
+        fx.Boosters.SetStackableBooster(BoosterType.Heart, 5);
+        fx.Hub.ScheduleManager.ScheduleOnce(at, _ =>
+        {
+            foreach (var happening in happenings)
+            {
+                switch (happening)
+                {
+                    case "boss falls":
+                        foreach (var boss in fx.Hub.EntityManager.FindEntities<Boss>().ToList()) boss.Kill();
+                        break;
+                    // What the hero's last heart and the open exit do when touched.
+                    case "hero dies": fx.Hub.StateManager.Fail(FailureReason.Killed); break;
+                    case "hero exits": fx.Hub.StateManager.Complete(CompleteReason.EnterDoor); break;
+                }
+            }
+        });
+
+        fx.Frames(20, 0.5f);
+
+        Assert.True(ends.SequenceEqual(fx.Events.Where(e => e.StartsWith("LevelCo", StringComparison.Ordinal) || e.StartsWith("LevelFa", StringComparison.Ordinal))),
+            $"{race}: expected {string.Join(", ", ends)}; the level raised {string.Join(", ", fx.Events)}");
+    }
+
     [Fact]
     public void While_paused_nothing_advances()
     {
@@ -114,7 +175,7 @@ public sealed class EndOfLevelTests
         var remaining = fx.View.RemainingTime;
         var fired = 0;
         fx.Hub.ScheduleManager.ScheduleOnce(0.05f, _ => fired++);
-        fx.View.IsPaused = true;
+        using var hold = fx.View.Hold(PauseHolder.PauseDialog);
         for (var i = 0; i < 100; i++) fx.View.Advance(0.1f);
         Assert.Equal(0, fired);
         Assert.Equal(remaining, fx.View.RemainingTime);

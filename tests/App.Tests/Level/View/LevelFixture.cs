@@ -23,6 +23,7 @@ internal sealed class LevelFixture : IDisposable
     public readonly DefaultShopBoosterManager Shop = new(new DefaultDataManager(new MemoryPreferences()));
     public readonly LevelView View;
     public readonly List<string> Events = new();
+    private PauseHold _hold;
     public readonly ScriptedInput Input = new();
     public readonly LogCapture Log = Engine.Diagnostics.Log.Capture();
 
@@ -56,7 +57,8 @@ internal sealed class LevelFixture : IDisposable
             RenderLayer = entityView,
             RandomManager = random ?? new DefaultRandomManager(new Random(7)),
         });
-        View.IsPaused = true;
+        // The engine's own frames must not move the world: only Frame does.
+        _hold = View.Hold(PauseHolder.PauseDialog);
         View.InputDetector = Input;
         View.ObserverManager.AddObserver(new LevelObserver
         {
@@ -84,10 +86,9 @@ internal sealed class LevelFixture : IDisposable
     /// <summary>One unpaused frame of the view, as the engine would call it.</summary>
     public void Frame(float dt)
     {
-        var paused = View.IsPaused;
-        View.IsPaused = false;
+        _hold.Release();
         View.Advance(dt);
-        View.IsPaused = paused;
+        _hold = View.Hold(PauseHolder.PauseDialog);
     }
 
     public void Frames(int count, float dt)

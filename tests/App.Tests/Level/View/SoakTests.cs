@@ -28,6 +28,10 @@ public sealed class SoakTests
                 fx.Events.Clear();
                 random.Reseed(level);
                 fx.View.LoadLevel(level);
+                // A level starts without the pass-through and clock stacks it does not reset, so that the second pass
+                // plays the very games of the first.
+                foreach (var carried in new[] { BoosterType.Clock, BoosterType.ThroughSoftBlock, BoosterType.ThroughBomb })
+                    fx.Boosters.SetStackableBooster(carried, 0);
                 // Some lives to spend, so that most games last long enough to see bombs, items and monsters at work.
                 fx.Boosters.SetStackableBooster(BoosterType.Heart, HEARTS);
                 // Clock items picked up on the way lengthen the level; the limit follows the clock.

@@ -49,25 +49,43 @@ internal sealed class FakeLog : ILogManager
     public void Log(string message = "", string memberName = "", string sourceFilePath = "", int sourceLineNumber = 0) => Members.Add(memberName);
 }
 
-/// <summary>Advertisements answered from a script (success unless told otherwise); counts what was asked for.</summary>
+/// <summary>
+/// Advertisements answered from a script (success unless told otherwise); counts what was asked for. With
+/// <see cref="KeepOpen"/> every show stays on screen until the test ends it with <see cref="Finish"/>.
+/// </summary>
 internal sealed class ScriptedAds : IAdsManager
 {
+    private readonly Queue<TaskCompletionSource<(bool, string?)>> _open = new();
     public readonly Queue<(bool, string?)> Rewarded = new();
     public int RewardedShown;
     public int InterstitialsShown;
+    public bool KeepOpen;
     public Task<bool> Initialize() => Task.FromResult(true);
     public void Destroy() { }
+
+    public bool IsShowing => _open.Count > 0;
 
     public Task<(bool Success, string? Message)> ShowInterstitialAd()
     {
         InterstitialsShown++;
-        return Task.FromResult<(bool, string?)>((true, null));
+        return Answer((true, null));
     }
 
     public Task<(bool Success, string? Message)> ShowRewardedAd()
     {
         RewardedShown++;
-        return Task.FromResult(Rewarded.Count > 0 ? Rewarded.Dequeue() : (true, null));
+        return Answer(Rewarded.Count > 0 ? Rewarded.Dequeue() : (true, null));
+    }
+
+    /// <summary>Closes the oldest advertisement still on screen with the given outcome.</summary>
+    public void Finish(bool ok = true, string? message = null) => _open.Dequeue().SetResult((ok, message));
+
+    private Task<(bool Success, string? Message)> Answer((bool, string?) outcome)
+    {
+        if (!KeepOpen) return Task.FromResult(outcome);
+        var show = new TaskCompletionSource<(bool, string?)>();
+        _open.Enqueue(show);
+        return show.Task;
     }
 }
 

@@ -48,6 +48,28 @@ public sealed class LevelSceneClockTests
     }
 
     [Fact]
+    public void A_revive_that_gives_back_the_full_time_turns_the_clock_back_from_red()
+    {
+        using var s = new SceneFixture(duration: 12.5f);
+        var scene = s.Play(0);
+        var normal = scene.TimeText.Color;
+        s.F.Host.RunUntil(() => scene.TimeText.Color == Red, 5, "the red clock");
+        s.F.Host.RunUntil(() => s.F.FindComponent<LevelFailedDialog>() is { IsActive: true }, 15, "the time-out");
+
+        s.F.Host.Click("Canvas/LevelFailedDialog/SafeArea/Fit/DialogLayer/AdsButton");
+        s.F.Host.RunUntil(() => !scene.IsPaused, 4, "the revive");
+        s.F.Host.Step();
+
+        Assert.Equal("0:12", s.Clock);
+        Assert.Equal(normal, scene.TimeText.Color);
+
+        // The red comes back with the last ten seconds, and the countdown with it.
+        s.F.Host.RunUntil(() => scene.LevelView.RemainingTime < 9.5f, 4, "9.5 s left again");
+        Assert.Equal(Red, scene.TimeText.Color);
+        Assert.Equal(2, s.F.Audio.Sounds.Count(a => a == App.Audio.Countdown));
+    }
+
+    [Fact]
     public void A_paused_level_stops_both_clocks()
     {
         using var s = new SceneFixture(duration: 100f);

@@ -33,6 +33,22 @@ public sealed class LevelSceneMoveTests
     }
 
     [Fact]
+    public void Escape_presses_pause_in_the_level_and_then_the_pause_dialogs_close_button()
+    {
+        using var s = new SceneFixture(duration: 100f);
+        var scene = s.Play(2);
+
+        s.F.Host.Press(Engine.Input.Key.Escape);
+        Assert.True(scene.IsPaused);
+        s.F.Host.RunUntil(() => s.F.FindComponent<PauseDialog>() is { IsActive: true }, 2, "the pause dialog");
+        Assert.Contains("pause", s.F.Analytics.Clicks);
+
+        s.F.Host.Press(Engine.Input.Key.Escape);
+        s.F.Host.RunUntil(() => !scene.IsPaused, 2, "the level to go on");
+        Assert.False(s.F.FindComponent<PauseDialog>() is { IsActive: true });
+    }
+
+    [Fact]
     public void The_menu_answer_of_pause_leaves_for_the_menu()
     {
         using var s = new SceneFixture(duration: 100f);

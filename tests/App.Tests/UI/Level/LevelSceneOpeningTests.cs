@@ -80,6 +80,19 @@ public sealed class LevelSceneOpeningTests
         Assert.Contains("level_scene", s.F.Analytics.Screens);
     }
 
+    [Fact]
+    public void The_play_counter_stops_at_its_limit_instead_of_turning_negative()
+    {
+        using var s = new SceneFixture();
+        s.F.Levels.CurrentLevelId = int.MaxValue - 1;
+
+        s.Enter(3);
+        s.Enter(3);
+
+        Assert.Equal([int.MaxValue - 1, int.MaxValue], s.F.Analytics.Records.OfType<PlayStartEvent>().Select(e => e.LevelId));
+        Assert.Equal(int.MaxValue, s.F.Levels.CurrentLevelId);
+    }
+
     [Theory]
     [InlineData(299, false, 299)]
     [InlineData(300, true, 0)]
@@ -131,5 +144,39 @@ public sealed class LevelSceneOpeningTests
             s.F.Host.RunFor(0.5);
             Assert.Equal(1, s.F.Ads.RewardedShown);
         }
+    }
+}
+
+public sealed class LevelSceneLayoutTests
+{
+    [Theory]
+    [InlineData(2)]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void A_remote_layout_outside_the_list_falls_back_to_the_default_with_one_warning(long remote)
+    {
+        using var s = new SceneFixture(duration: 100f);
+        s.F.RemoteConfig.Longs["level_layout"] = remote;
+
+        var scene = s.Play(3);
+
+        Assert.Equal((int)ServiceUtils.LEVEL_LAYOUT_DEFAULT, scene.LayoutIndex);
+        Assert.Same(scene.Layout.TimeText, scene.TimeText);
+        Assert.True(scene.Layout.Node.ActiveSelf);
+        var warning = Assert.Single(s.F.Log.Warnings);
+        Assert.Contains("level_layout", warning.Message);
+        Assert.Contains(remote.ToString(System.Globalization.CultureInfo.InvariantCulture), warning.Message);
+    }
+
+    [Fact]
+    public void A_valid_remote_layout_is_used_without_a_word()
+    {
+        using var s = new SceneFixture(duration: 100f);
+        s.F.RemoteConfig.Longs["level_layout"] = 0;
+
+        var scene = s.Play(3);
+
+        Assert.Equal(0, scene.LayoutIndex);
+        Assert.Empty(s.F.Log.Warnings);
     }
 }

@@ -85,6 +85,9 @@ internal sealed class ScriptedAds(Journal journal) : IAdsManager
 {
     public Queue<(bool, string?)> Results { get; } = new();
 
+    /// <summary>When set, every rewarded advertisement fails with it, as a broken ads service does.</summary>
+    public Exception? Throw { get; set; }
+
     public Task<bool> Initialize() => Task.FromResult(true);
 
     public void Destroy()
@@ -101,6 +104,7 @@ internal sealed class ScriptedAds(Journal journal) : IAdsManager
     {
         journal.Add("rewarded ad");
         await Task.Yield();
+        if (Throw != null) throw Throw;
         return Results.Count > 0 ? Results.Dequeue() : (true, null);
     }
 }

@@ -103,6 +103,21 @@ public class MenuSceneTests
     }
 
     [Fact]
+    public void An_ads_service_that_throws_leaves_the_menu_unblocked_and_credits_nothing()
+    {
+        using var fx = new FrontEndFixture(maxLevel: 2);
+        var menu = fx.Open<MenuScene>(MenuScene.SCENE_NAME);
+        fx.Ads.Throw = new InvalidOperationException("ads broke");
+
+        fx.Press(menu.OnFreeGemsButtonPressed);
+        fx.Host.RunFor(0.5);
+
+        Assert.Null(fx.Find<BlockDialog>());
+        Assert.Equal(0, fx.Store.GetBalance(StoreItemId.Gem));
+        Assert.Contains(fx.Log.Errors, e => e.Message.Contains("ads broke"));
+    }
+
+    [Fact]
     public void On_a_first_run_the_stage_button_goes_straight_into_the_first_level_and_its_opening()
     {
         using var fx = new FrontEndFixture(maxLevel: 0);

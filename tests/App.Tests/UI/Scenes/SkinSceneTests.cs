@@ -104,6 +104,22 @@ public class SkinSceneTests
     }
 
     [Fact]
+    public void An_ads_service_that_throws_leaves_the_skins_unblocked_and_unlocks_nothing()
+    {
+        using var fx = new FrontEndFixture();
+        fx.Open<SkinScene>(SkinScene.SCENE_NAME);
+        fx.Ads.Throw = new InvalidOperationException("ads broke");
+        var card = Heroes(fx).Items[1];
+
+        fx.Host.Click("SkinScene/SafeArea/HeroLayer/Card2/FreeButton");
+        fx.Host.RunFor(0.5);
+
+        Assert.Null(fx.Find<BlockDialog>());
+        Assert.Equal("FreeButton", Shows(card));
+        Assert.DoesNotContain(CharacterSkin.Skin2, fx.HeroSkins.OwnedSkins);
+    }
+
+    [Fact]
     public void Equipping_a_bomb_skin_moves_the_equipped_mark_and_stores_the_choice()
     {
         using var fx = new FrontEndFixture();

@@ -3,6 +3,7 @@ using Nuvo;
 namespace App.Tests.UI.Scenes;
 
 /// <summary>The real start-up from the first scene: the simulated phone side, every service, the splash's hold and its exit.</summary>
+[Collection(SharedGameAudio.Name)]
 public class SplashSceneTests
 {
     [Fact]
@@ -40,6 +41,21 @@ public class SplashSceneTests
     }
 
     [Fact]
+    public void With_the_game_s_own_sounds_the_services_are_ready_within_frames_and_the_splash_still_holds_three_seconds()
+    {
+        using var game = new StartedGame(maxLevel: 3, gameAudio: true);
+
+        // The clips are made on demand: nothing waits for the music to be synthesised.
+        var ready = game.StartUntilServicesReady();
+        Assert.InRange(ready, 0, 0.25);
+        game.Host.RunUntil(() => game.Loop.Scenes.CurrentSceneName == MenuScene.SCENE_NAME, 5, "the menu");
+
+        Assert.InRange(game.Loads.Last().Time - ready, 3.3 - 0.05, 3.3 + 0.1);
+        Assert.Equal("Audio/bgm-menu", Nuvo.Internal.AudioPlayer.Instance.CurrentMusic?.Name);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
     public void A_first_run_goes_from_the_splash_straight_into_level_0_and_its_opening_after_the_fade()
     {
         using var game = new StartedGame(maxLevel: null);
@@ -54,6 +70,21 @@ public class SplashSceneTests
         Assert.Equal(["load level 0", "show flows"], game.Journal.Entries);
         Assert.Equal(0f, fadeAtOpening);
         Assert.False(game.FadeCovers);
+    }
+
+    [Fact]
+    public void A_first_run_whose_first_map_is_damaged_stops_the_game_with_one_message_naming_it()
+    {
+        using var game = new StartedGame(maxLevel: null);
+        game.Loop.Assets.RegisterText("Levels/level-00.tmj", "{ \"layers\": [ ");
+
+        game.StartUntilServicesReady();
+        game.Host.RunUntil(() => game.Loop.Failure != null, 5, "the game to stop");
+
+        Assert.Contains("level-00.tmj", game.Loop.Failure);
+        Assert.Single(game.Log.Errors);
+        Assert.Empty(game.Journal.Entries);
+        Assert.Equal(SplashScene.SCENE_NAME, game.Loop.Scenes.CurrentSceneName);
     }
 
     [Fact]

@@ -9,15 +9,17 @@ namespace App.Tests.UI.Scenes;
 
 /// <summary>
 /// The game as it starts for real: the front end registered over the game's content, a silent clip under every
-/// audio path, a recording level scene under "LevelScene", and preferences that may hold a level record.
+/// audio path (or the game's own clips, made on demand), a recording level scene under "LevelScene", and
+/// preferences that may hold a level record.
 /// </summary>
 internal sealed class StartedGame : IDisposable
 {
-    public StartedGame(int? maxLevel, bool registerLevelScene = true)
+    public StartedGame(int? maxLevel, bool registerLevelScene = true, bool gameAudio = false)
     {
         if (maxLevel is int level) Preferences.SetString(DefaultLevelService.DATA_KEY, $"{{\"currentLevel\":{level},\"currentLevelId\":{level}}}");
         Host = new HeadlessHost(new GameLoopOptions { Preferences = Preferences, ContentRoot = FrontEndFixture.ContentRoot });
-        foreach (var entry in AudioTable.Entries) Loop.Assets.RegisterAudio(entry.Path, new AudioClip(entry.FileName, new short[64], 1, 44100));
+        if (gameAudio) GameSetup.RegisterAudio(Loop);
+        else foreach (var entry in AudioTable.Entries) Loop.Assets.RegisterAudio(entry.Path, new AudioClip(entry.FileName, new short[64], 1, 44100));
         FrontEnd.Register(Loop);
         if (registerLevelScene)
             RecordingLevelScene.Register(Loop, Journal);
