@@ -104,7 +104,7 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
 
     private Texture2D Upload(Atlas atlas, ImageResult image)
     {
-        var texture = new Texture2D(device, image.Width, image.Height, false, SurfaceFormat.Color) { Name = atlas.Name };
+        var texture = new Texture2D(device, image.Width, image.Height, false, SurfaceFormat.Color) { Name = atlas.Name, Tag = atlas.ImagePath };
         texture.SetData(image.Data);
         return texture;
     }
