@@ -7,9 +7,17 @@ namespace App;
 /// <summary>Builds the game into a loop: content made by code, the scenes, and the first scene to show.</summary>
 public static class GameSetup
 {
+    /// <summary>A missing or broken content file throws one <see cref="Engine.Assets.AssetException"/> naming it.</summary>
     public static void Configure(GameLoop loop, HostOptions options)
     {
         RegisterAudio(loop);
+        ConfigureScenes(loop, options);
+    }
+
+    /// <summary>All of <see cref="Configure"/> but the synthesised sounds, for a run that registers clips of its own.</summary>
+    public static void ConfigureScenes(GameLoop loop, HostOptions options)
+    {
+        StartupContent.Check(loop);
         FrontEnd.Register(loop);
         LevelSceneSetup.Register(loop);
         LevelPlayScene.Register(loop);
@@ -17,10 +25,7 @@ public static class GameSetup
         {
             // A level on its own, straight from the command line, with keyboard control. Started inside the first
             // frame so that its awaits resume on the main thread.
-            loop.Context.Post(_ => Nuvo.Utils.NoAwait(async () =>
-            {
-                if (await LevelPlayScene.Load(loop, level) == null) Log.Error($"Level {level} was not started.");
-            }), null);
+            loop.Context.Post(_ => Nuvo.Utils.NoAwait(() => LevelPlayScene.Load(loop, level)), null);
             return;
         }
         FrontEnd.Start(loop);

@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Engine.Desktop;
 using Engine.Desktop.Audio;
 using Engine.Desktop.Capture;
 using Engine.Desktop.Input;
@@ -43,6 +44,55 @@ public sealed class HostPartsTests
         Assert.Equal(expectedRate, outRate);
         Assert.Equal(expectedFrames * channels * 2, bytes.Length);
         if (rate == expectedRate) Assert.Equal(-1000, BitConverter.ToInt16(bytes, 2)); // little-endian, untouched
+    }
+
+    /// <summary>A clock that moves only when the pacer waits or the test says a frame took so long.</summary>
+    private sealed class FakeClock
+    {
+        public double Now;
+        public double Waited;
+
+        public FramePacer Pacer() => new(() => Now, seconds =>
+        {
+            // Sleeps are whole milliseconds, as the host's are; shorter waits only yield.
+            var step = Math.Max(Math.Floor(seconds * 1000) / 1000, 1e-4);
+            Now += step;
+            Waited += step;
+        });
+    }
+
+    [Fact]
+    public void A_long_frame_is_fed_to_the_game_as_a_third_of_a_second_and_the_schedule_restarts()
+    {
+        var clock = new FakeClock { Now = 100 };
+        var pacer = clock.Pacer();
+        Assert.Equal(1f / 60f, pacer.Next(60), 5); // no previous frame to measure from
+        Assert.Equal(1f / 60f, pacer.Next(60), 3);
+
+        clock.Now += 2.5; // a stall: the window was dragged, the machine swapped
+        var stalled = pacer.Next(60);
+        Assert.Equal(DesktopHost.MaxFrameSeconds, stalled);
+        Assert.Equal(1f / 3f, stalled, 6);
+
+        // The frames after it come at the normal pace, not in a burst making up for the lost time.
+        clock.Waited = 0;
+        for (var i = 0; i < 10; i++) Assert.Equal(1f / 60f, pacer.Next(60), 3);
+        Assert.InRange(clock.Waited, 9.5 / 60, 10.5 / 60);
+    }
+
+    [Theory]
+    [InlineData(0.2, 0.2f)]
+    [InlineData(1.0 / 3.0, 1f / 3f)]
+    [InlineData(0.5, 1f / 3f)]
+    [InlineData(30.0, 1f / 3f)]
+    public void Without_a_frame_rate_target_frames_are_measured_as_they_come_and_clamped(double took, float fed)
+    {
+        var clock = new FakeClock { Now = 5 };
+        var pacer = clock.Pacer();
+        pacer.Next(0);
+        clock.Now += took;
+        Assert.Equal(fed, pacer.Next(0), 5);
+        Assert.Equal(0, clock.Waited);
     }
 
     [Fact]

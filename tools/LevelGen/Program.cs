@@ -1,29 +1,32 @@
 using System.Text;
-using System.Text.Json;
-using System.Text.Json.Nodes;
 using LevelGen;
 
-// Writes first drafts of the forty levels: one Tiled map each and the level list. The committed maps are the
-// source of truth once edited; run with --force to overwrite them.
-var output = args.FirstOrDefault(a => !a.StartsWith("--")) ?? Path.Combine("src", "App", "Content", "Levels");
-var force = args.Contains("--force");
-Directory.CreateDirectory(output);
-var list = new JsonArray();
-var written = 0;
-for (var level = 0; level < 40; level++)
+// A drafting helper for level maps. "draft SKETCH MAP" writes the Tiled map a text sketch describes (see
+// README.md); "sketch MAP STAGE" prints a map back as a sketch. The committed maps are the source of the levels.
+try
 {
-    var draft = LevelDraft.Make(level);
-    list.Add(draft.ToConfig());
-    var file = Path.Combine(output, draft.FileName);
-    if (!force && File.Exists(file)) continue;
-    File.WriteAllText(file, draft.ToTiledJson());
-    written++;
+    switch (args)
+    {
+        case ["draft", var sketchFile, var mapFile]:
+            var map = Drafter.Draft(Sketch.Parse(File.ReadAllText(sketchFile)));
+            File.WriteAllText(mapFile, TiledWriter.Write(map), new UTF8Encoding(false));
+            Console.WriteLine($"Wrote {mapFile} ({map.Width}x{map.Height})");
+            return 0;
+        case ["sketch", var mapFile, var stage]:
+            Console.Write(Sketcher.Print(MapReader.Read(File.ReadAllText(mapFile)), StageKit.Named(stage)));
+            return 0;
+        default:
+            Console.Error.WriteLine("usage: LevelGen draft SKETCH.txt MAP.tmj | LevelGen sketch MAP.tmj forest|lava|ice|galaxy");
+            return 2;
+    }
 }
-var json = new JsonObject { ["Levels"] = list }.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
-var listFile = Path.Combine(output, "levels.json");
-if (force || !File.Exists(listFile))
+catch (SketchException e)
 {
-    File.WriteAllText(listFile, json + "\n", new UTF8Encoding(false));
-    written++;
+    Console.Error.WriteLine(e.Message);
+    return 1;
 }
-Console.WriteLine($"Wrote {written} files to {output}");
+catch (IOException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 1;
+}

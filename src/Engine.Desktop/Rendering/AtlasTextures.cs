@@ -52,6 +52,16 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
         return texture;
     }
 
+    /// <summary>
+    /// Throws the fault of an image whose decoding failed, so that a damaged image stops the game as soon as it is
+    /// found rather than when something first draws from it.
+    /// </summary>
+    public void ThrowIfAnyFailed()
+    {
+        foreach (var decoding in _decoding.Values)
+            if (decoding.IsFaulted) decoding.GetAwaiter().GetResult();
+    }
+
     private Texture2D? Held(Atlas atlas) =>
         atlas.RendererData is AtlasTexture held && ReferenceEquals(held.Device, device) && !held.Texture.IsDisposed ? held.Texture : null;
 

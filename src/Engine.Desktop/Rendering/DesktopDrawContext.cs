@@ -132,6 +132,9 @@ public sealed class DesktopDrawContext : IClipDrawContext, IDisposable
     /// <summary>Starts loading the atlas's texture now rather than at its first draw (a missing image fails here).</summary>
     public void Preload(Atlas atlas) => _textures.Preload(atlas);
 
+    /// <summary>Throws the <see cref="AssetException"/> of an atlas image that failed to decode, if any has.</summary>
+    public void ThrowIfAnyImageFailed() => _textures.ThrowIfAnyFailed();
+
     /// <summary>When set, drawing waits for atlases still being decoded instead of leaving their sprites out.</summary>
     public bool WaitForImages
     {

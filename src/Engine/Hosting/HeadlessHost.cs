@@ -26,6 +26,7 @@ public sealed class HeadlessHost
             ScreenHeight = options.ScreenHeight,
             AudioBackend = Audio,
             Preferences = options.Preferences,
+            PlatformPreferences = options.PlatformPreferences,
             UrlOpener = options.UrlOpener ?? new Platform.RecordingUrlOpener(),
             Random = options.Random,
             Seed = options.Seed,

@@ -18,6 +18,12 @@ public sealed class GameLoopOptions
 
     public IPreferences? Preferences { get; init; }
 
+    /// <summary>
+    /// What the simulated platform keeps apart from the game's preferences, as a phone keeps a store's purchases
+    /// outside the app; in memory when not given.
+    /// </summary>
+    public IPreferences? PlatformPreferences { get; init; }
+
     public IUrlOpener? UrlOpener { get; init; }
 
     public Random? Random { get; init; }

@@ -46,20 +46,24 @@ public sealed class HostOptions
           --export-audio DIR  write every sound and music track as a WAV file into DIR and exit
         """;
 
-    /// <summary>Parses the arguments; a bad one throws <see cref="ArgumentException"/> with a message for the user.</summary>
-    public static HostOptions Parse(IReadOnlyList<string> args)
+    /// <summary>
+    /// Parses the arguments; a bad one throws <see cref="ArgumentException"/> with a message for the user. With
+    /// <paramref name="levelCount"/>, <c>--level</c> must name one of that many levels.
+    /// </summary>
+    public static HostOptions Parse(IReadOnlyList<string> args, int? levelCount = null)
     {
         var o = new HostOptions();
         for (var i = 0; i < args.Count; i++)
         {
             var a = args[i];
             string Next() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{a} needs a value.");
-            int NextInt(int min)
+            int NextInt(int min, int max = int.MaxValue)
             {
                 var v = Next();
-                return int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n >= min
-                    ? n
-                    : throw new ArgumentException($"{a} needs a whole number of at least {min}, not \"{v}\".");
+                if (int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n >= min && n <= max) return n;
+                throw new ArgumentException(max == int.MaxValue
+                    ? $"{a} needs a whole number of at least {min}, not \"{v}\"."
+                    : $"{a} needs a whole number from {min} to {max}, not \"{v}\".");
             }
 
             switch (a)
@@ -71,7 +75,7 @@ public sealed class HostOptions
                 case "--first-frame": o.FirstFrame = true; break;
                 case "--data-dir": o.DataDirectory = Next(); break;
                 case "--font": o.FontFile = Next(); break;
-                case "--level": o.Level = NextInt(0); break;
+                case "--level": o.Level = NextInt(0, levelCount is > 0 and var count ? count - 1 : int.MaxValue); break;
                 case "--export-audio": o.ExportAudioDirectory = Next(); break;
                 case "--size":
                     var s = Next().Split('x');

@@ -22,11 +22,16 @@ public sealed class PreferencesStore : IPreferences
     public PreferencesStore(string folder, Func<DateTime>? utcNow = null)
         : this(folder, utcNow, null) { }
 
+    /// <summary>A store of its own in the same kind of file, under another name in the folder.</summary>
+    public PreferencesStore(string folder, string fileName, Func<DateTime>? utcNow = null)
+        : this(folder, utcNow, null, fileName) { }
+
     /// <param name="createFile">Creates the temp file a save writes (tests make it fail on the way).</param>
-    internal PreferencesStore(string folder, Func<DateTime>? utcNow, Func<string, Stream>? createFile)
+    internal PreferencesStore(string folder, Func<DateTime>? utcNow, Func<string, Stream>? createFile, string fileName = FileName)
     {
+        ArgumentException.ThrowIfNullOrEmpty(fileName);
         Folder = folder;
-        FilePath = Path.Combine(folder, FileName);
+        FilePath = Path.Combine(folder, fileName);
         _utcNow = utcNow ?? (() => DateTime.UtcNow);
         _createFile = createFile ?? (path => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None));
         Load();

@@ -51,7 +51,8 @@ public sealed partial class AnalyticsConfig
             if (mapper.Success)
             {
                 var key = ParseTokenEvaluator(mapper.Groups[2].Value);
-                if (key is not EventEvaluator) throw Invalid($"the mapper key \"{mapper.Groups[2].Value}\" is not an event token");
+                // Such a rule fails when an event is mapped through it; the configuration's other rules still work.
+                if (key is not EventEvaluator) return new FailingEvaluator($"The key \"{mapper.Groups[2].Value}\" of the analytics mapper \"{mapper.Groups[1].Value}\" is not an event token.");
                 return new MapperEvaluator(mapper.Groups[1].Value, key);
             }
             var eventToken = EventPattern().Match(token);
@@ -73,6 +74,14 @@ public sealed partial class AnalyticsConfig
 
         [GeneratedRegex(@"event\.(.+)")]
         private static partial Regex EventPattern();
+    }
+
+    /// <summary>A token that can never be evaluated: mapping through it fails with its message.</summary>
+    public sealed class FailingEvaluator(string message) : IEvaluator
+    {
+        private readonly string _message = message;
+
+        public object? Evaluate(IMapperManager mapperManager, IAnalyticsEvent analyticsEvent) => throw new InvalidDataException(_message);
     }
 
     public sealed class RawEvaluator(string token) : IEvaluator

@@ -47,7 +47,9 @@ internal sealed class PlatformImplNative : IPlatformImpl
             // A negative (or NaN) time-out would turn into an endless or invalid delay.
             var ms = float.IsNaN(timeOut) ? 0 : (int)Math.Clamp(timeOut * 1000f, 0f, int.MaxValue);
             var delay = Delay(ms);
-            var request = JsonSerializer.Serialize(new TestConnectionRequest { host_name = hostName ?? "", time_out = ms / 1000f }, NuvoJson.Options);
+            // The phone side gets the time-out as given; only a negative or NaN one goes out as 0.
+            var sent = float.IsNaN(timeOut) ? 0f : Math.Clamp(timeOut, 0f, float.MaxValue);
+            var request = JsonSerializer.Serialize(new TestConnectionRequest { host_name = hostName ?? "", time_out = sent }, NuvoJson.Options);
             var test = Test(request);
             var first = await Task.WhenAny(delay, test);
             return await first;

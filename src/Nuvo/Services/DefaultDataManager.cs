@@ -6,8 +6,9 @@ namespace Nuvo;
 
 /// <summary>
 /// Persists each service's record as one JSON text under one key. A stored text that does not read as the record
-/// (not JSON, the wrong shape, or the text null) is kept under the key followed by ".corrupt" and the default is
-/// returned with one error in the log, so a damaged save never stops the game from starting.
+/// (not JSON, the wrong shape, or the text null) is kept under the key followed by ".corrupt" (a later, different
+/// damaged text of the same key under ".corrupt.2", ".corrupt.3", ...) and the default is returned with one error in
+/// the log, so a damaged save never stops the game from starting and no damaged text is lost.
 /// </summary>
 public sealed class DefaultDataManager : IDataManager
 {
@@ -59,8 +60,22 @@ public sealed class DefaultDataManager : IDataManager
 
     private T Corrupt<T>(string key, string text, T defaultValue, string reason)
     {
-        _preferences.SetString(key + CORRUPT_SUFFIX, text);
-        Log.Error($"The stored record \"{key}\" cannot be read ({reason}); it is kept as \"{key}{CORRUPT_SUFFIX}\" and the default is used.");
+        var copy = KeepCopy(key, text);
+        Log.Error($"The stored record \"{key}\" cannot be read ({reason}); it is kept as \"{copy}\" and the default is used.");
         return defaultValue;
+    }
+
+    /// <summary>The first free copy key for the text, or the copy that already holds this very text.</summary>
+    private string KeepCopy(string key, string text)
+    {
+        for (var n = 1; ; n++)
+        {
+            var copy = n == 1 ? key + CORRUPT_SUFFIX : string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{key}{CORRUPT_SUFFIX}.{n}");
+            var kept = _preferences.GetString(copy);
+            if (kept == text) return copy;
+            if (kept != null) continue;
+            _preferences.SetString(copy, text);
+            return copy;
+        }
     }
 }

@@ -6,9 +6,9 @@ namespace App.Tests.Services;
 /// <summary>Units the store delivers: credited once each, before they are confirmed, whoever was waiting.</summary>
 public class IapDeliveryTests
 {
-    private static IapFixture Started(MemoryPreferences? preferences = null)
+    private static IapFixture Started(MemoryPreferences? preferences = null, MemoryPreferences? platform = null)
     {
-        var iap = new IapFixture(preferences);
+        var iap = new IapFixture(preferences, platform);
         iap.Initialize();
         iap.Fx.Host.RunFor(0.2);
         return iap;
@@ -81,23 +81,84 @@ public class IapDeliveryTests
 
         Assert.Equal(["remove_ads 1 1"], iap.Credits);
         Assert.Equal(1, iap.StoreManager.GetBalance(StoreItemId.RemoveAds));
-        Assert.Equal("""["com.nuvogames.fusegrid.remove_ads"]""", iap.Fx.Preferences.GetString(SimulatedPurchaseStore.OWNED_KEY));
+        Assert.Equal("""["com.nuvogames.fusegrid.remove_ads"]""", iap.Platform.GetString(SimulatedPurchaseStore.OWNED_KEY));
+        Assert.False(iap.Fx.Preferences.HasKey(SimulatedPurchaseStore.OWNED_KEY));
     }
 
     [Fact]
     public void A_restore_credits_remove_ads_again_only_when_its_balance_is_zero()
     {
         var prefs = new MemoryPreferences();
-        using (var first = Started(prefs)) Assert.True(first.Buy(IapItemId.RemoveAds).Ok);
+        var platform = new MemoryPreferences();
+        using (var first = Started(prefs, platform)) Assert.True(first.Buy(IapItemId.RemoveAds).Ok);
         // The player's store record is lost; the platform store still knows the purchase.
         prefs.DeleteKey(DefaultStoreManager.DATA_KEY);
 
-        using var again = Started(prefs);
+        using var again = Started(prefs, platform);
         again.Store.RestorePurchases();
         again.Store.RestorePurchases();
 
         Assert.Equal(["remove_ads 1 1"], again.Credits);
         Assert.Equal(1, again.StoreManager.GetBalance(StoreItemId.RemoveAds));
+    }
+
+    public enum Loss { RecordDamaged, Reinstalled, CrashBeforeTheCredit }
+
+    [Theory]
+    [InlineData(Loss.RecordDamaged)]
+    [InlineData(Loss.Reinstalled)]
+    [InlineData(Loss.CrashBeforeTheCredit)]
+    public void Remove_ads_that_the_game_lost_comes_back_when_the_store_starts(Loss loss)
+    {
+        var prefs = new MemoryPreferences();
+        var platform = new MemoryPreferences();
+        if (loss == Loss.CrashBeforeTheCredit)
+        {
+            // The platform recorded the sale; the game never got to credit it.
+            platform.SetString(SimulatedPurchaseStore.OWNED_KEY, """["com.nuvogames.fusegrid.remove_ads"]""");
+        }
+        else
+        {
+            using (var first = Started(prefs, platform)) Assert.True(first.Buy(IapItemId.RemoveAds).Ok);
+            if (loss == Loss.RecordDamaged) prefs.SetString(DefaultStoreManager.DATA_KEY, "{\"balances\":");
+            else prefs = new MemoryPreferences();
+        }
+
+        using var again = Started(prefs, platform);
+
+        Assert.Equal(1, again.StoreManager.GetBalance(StoreItemId.RemoveAds));
+        Assert.Equal(["remove_ads 1 1"], again.Credits);
+        Assert.Empty(again.Store.Unconfirmed);
+        // Owned is owned: buying again is still refused and stacks nothing.
+        Assert.Equal((false, "DuplicateTransaction"), again.Buy(IapItemId.RemoveAds));
+        Assert.Equal(1, again.StoreManager.GetBalance(StoreItemId.RemoveAds));
+    }
+
+    [Fact]
+    public void A_store_start_credits_nothing_the_game_already_has()
+    {
+        var prefs = new MemoryPreferences();
+        var platform = new MemoryPreferences();
+        using (var first = Started(prefs, platform)) Assert.True(first.Buy(IapItemId.RemoveAds).Ok);
+
+        using var again = Started(prefs, platform);
+
+        Assert.Empty(again.Credits);
+        Assert.Equal(1, again.StoreManager.GetBalance(StoreItemId.RemoveAds));
+    }
+
+    [Fact]
+    public void A_platform_record_that_earlier_builds_kept_among_the_game_preferences_moves_to_its_own()
+    {
+        var prefs = new MemoryPreferences();
+        prefs.SetString(SimulatedPurchaseStore.OWNED_KEY, """["com.nuvogames.fusegrid.remove_ads"]""");
+        var platform = new MemoryPreferences();
+
+        var store = new SimulatedPurchaseStore(platform, TimeProvider.System, new Dictionary<string, string>(), formerRecords: prefs);
+
+        Assert.Equal(["com.nuvogames.fusegrid.remove_ads"], store.OwnedProducts);
+        Assert.Equal("""["com.nuvogames.fusegrid.remove_ads"]""", platform.GetString(SimulatedPurchaseStore.OWNED_KEY));
+        Assert.False(prefs.HasKey(SimulatedPurchaseStore.OWNED_KEY));
     }
 
     [Fact]

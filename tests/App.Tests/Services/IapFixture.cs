@@ -6,11 +6,14 @@ namespace App.Tests.Services;
 /// <summary>The purchase service as start-up builds it, over a scripted simulated store and a real store service.</summary>
 internal sealed class IapFixture : IDisposable
 {
-    public IapFixture(MemoryPreferences? preferences = null)
+    /// <param name="preferences">The game's preferences.</param>
+    /// <param name="platform">The platform store's own record, apart from the game's.</param>
+    public IapFixture(MemoryPreferences? preferences = null, MemoryPreferences? platform = null)
     {
         Fx = new ServiceFixture(preferences);
         Settings = GameSettings.Load(Fx.Loop.Assets);
-        Store = new SimulatedPurchaseStore(Fx.Preferences, Fx.Loop.Clock, Settings.SimulatedPrices);
+        Platform = platform ?? new MemoryPreferences();
+        Store = new SimulatedPurchaseStore(Platform, Fx.Loop.Clock, Settings.SimulatedPrices);
         Data = new DefaultDataManager(Fx.Preferences);
         StoreManager = StoreHelper.CreateStoreManager(Data);
         var items = StoreHelper.GetGemPacks(Settings.StoreProductPrefix).Append(StoreHelper.GetRemoveAds(Settings.StoreProductPrefix)).ToList();
@@ -25,6 +28,8 @@ internal sealed class IapFixture : IDisposable
     public GameSettings Settings { get; }
 
     public SimulatedPurchaseStore Store { get; }
+
+    public MemoryPreferences Platform { get; }
 
     public DefaultDataManager Data { get; }
 

@@ -118,6 +118,19 @@ public class StartupTests
     }
 
     [Fact]
+    public void The_platform_store_of_start_up_keeps_what_it_sold_apart_from_the_game_preferences()
+    {
+        using var fx = Game();
+        fx.Run(async () => { await ServiceUtils.Initialize(fx.Loop); return true; }, "the start-up");
+        fx.Host.RunFor(0.2);
+
+        Assert.True(fx.Run(() => ServiceLocator.Resolve<IIapManager>().Purchase(IapItemId.RemoveAds), "the purchase").Ok);
+
+        Assert.Contains("remove_ads", fx.Loop.PlatformPreferences.GetString(SimulatedPurchaseStore.OWNED_KEY));
+        Assert.False(fx.Preferences.HasKey(SimulatedPurchaseStore.OWNED_KEY));
+    }
+
+    [Fact]
     public void A_corrupt_store_record_is_kept_aside_and_start_up_still_registers_everything()
     {
         var prefs = new MemoryPreferences();

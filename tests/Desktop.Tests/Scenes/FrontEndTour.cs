@@ -19,10 +19,17 @@ public static class FrontEndTour
 
     public static void Build(GameLoop loop, HostOptions options, string action)
     {
-        GameSetup.Configure(loop, options);
+        StartGame(loop, options);
+        loop.Scene.CreateRoot("Tour").Add(new Presser(action)).Node.Persistent = true;
+    }
+
+    /// <summary>The game as it starts, with silent clips for its sounds.</summary>
+    public static void StartGame(GameLoop loop, HostOptions options)
+    {
+        // Registered in place of the synthesised ones, whose making would keep every core busy for seconds.
         foreach (var (path, _) in GameAudioLibrary.Factories)
             loop.Assets.RegisterAudio(path, () => new AudioClip(path, new short[256], 1, 22050));
-        loop.Scene.CreateRoot("Tour").Add(new Presser(action)).Node.Persistent = true;
+        GameSetup.ConfigureScenes(loop, options);
     }
 
     /// <summary>Waits for each screen the action goes through, then presses its button once.</summary>

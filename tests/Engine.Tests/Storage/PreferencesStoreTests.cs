@@ -196,6 +196,19 @@ public sealed class PreferencesStoreTests : IDisposable
         Assert.Equal(json, new PreferencesStore(_dir).GetString("nuvo_audio"));
     }
 
+    [Fact]
+    public void A_store_under_another_file_name_keeps_its_values_apart_from_the_preferences()
+    {
+        var prefs = new PreferencesStore(_dir);
+        var platform = new PreferencesStore(_dir, "platform.json");
+        prefs.SetString("k", "game");
+        platform.SetString("k", "platform");
+
+        Assert.Equal("game", new PreferencesStore(_dir).GetString("k"));
+        Assert.Equal("platform", new PreferencesStore(_dir, "platform.json").GetString("k"));
+        Assert.True(File.Exists(Path.Combine(_dir, "platform.json")));
+    }
+
     /// <summary>A smoke test over a real process; the breaking-off table above is the exact check.</summary>
     [Fact]
     public void A_writer_killed_at_any_moment_never_leaves_an_unreadable_file()

@@ -77,6 +77,16 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1.2345f, "1.2345")]
+    [InlineData(0.0015f, "0.0015")]
+    [InlineData(30f, "30.0")]
+    public void The_connection_test_sends_the_time_out_it_was_given(float timeOut, string sent)
+    {
+        Test(timeOut);
+        Assert.Contains($"\\\"time_out\\\":{sent}}}", Assert.Single(_fx.Phone.Bridge.CallsTo(TEST_CONNECTION)));
+    }
+
+    [Theory]
     [InlineData("true", true)]
     [InlineData("True", false)]
     [InlineData("", false)]

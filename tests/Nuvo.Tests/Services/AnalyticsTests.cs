@@ -133,7 +133,6 @@ public sealed class AnalyticsTests
     [InlineData("""{"events":[{"from":{"name":1},"to":{"name":"x"}}]}""")]
     [InlineData("""{"mappers":{"m":{"k":2}}}""")]
     [InlineData("""{"events":[{"from":{},"to":{"name":"{event.short}"}}]}""")]
-    [InlineData("""{"events":[{"from":{},"to":{"name":"{mappers.m[raw]}"}}]}""")]
     public void A_configuration_that_does_not_parse_gives_an_empty_mapping_and_one_error(string config)
     {
         using var log = Log.Capture();
@@ -144,6 +143,30 @@ public sealed class AnalyticsTests
         analytics.LogEvent(new AdEvent(AdFormat.Interstitial, AdResult.Completed));
         analytics.LogEvent(new ClickEvent("ok", 1));
         Assert.Equal(["track_click button=ok level=1"], back.Logged);
+    }
+
+    [Theory]
+    [InlineData("{mappers.m[raw]}")]
+    [InlineData("x_{mappers.m[parameters.format]}")]
+    public void A_rule_whose_mapper_key_is_not_an_event_token_fails_alone_when_an_event_goes_through_it(string template)
+    {
+        var config = """
+            {"mappers":{"m":{"raw":"r"}},"events":[
+              {"from":{"name":"ad","parameters":{"format":"rewarded"}},"to":{"name":"TEMPLATE"}},
+              {"from":{"name":"ad","parameters":{"format":"interstitial"}},"to":{"name":"ad_{event.parameters.result}"}}]}
+            """.Replace("TEMPLATE", template);
+        using var log = Log.Capture();
+        var back = new RecordingAnalytics();
+        var analytics = new DefaultAnalyticsManager(back, config);
+        Assert.Empty(log.Errors);
+
+        analytics.LogEvent(new AdEvent(AdFormat.Interstitial, AdResult.Completed));
+        Assert.Equal(["ad_completed"], back.Logged);
+        Assert.Empty(log.Errors);
+
+        analytics.LogEvent(new AdEvent(AdFormat.Rewarded, AdResult.Completed));
+        Assert.Equal(["ad_completed"], back.Logged);
+        Assert.Contains("not an event token", Assert.Single(log.Errors).Message);
     }
 
     [Fact]

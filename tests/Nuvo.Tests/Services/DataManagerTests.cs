@@ -183,6 +183,23 @@ public sealed class DataManagerTests
     }
 
     [Fact]
+    public void Every_damaged_text_of_a_key_is_kept_in_its_own_numbered_copy_and_none_twice()
+    {
+        var (data, preferences) = Create(("level_data", "first damage"));
+        data.Get("level_data", new LevelData());
+        data.Get("level_data", new LevelData());
+        preferences.SetString("level_data", "second damage");
+        data.Get("level_data", new LevelData());
+        preferences.SetString("level_data", "{\"currentLevel\":");
+        data.Get("level_data", new LevelData());
+
+        Assert.Equal("first damage", preferences.GetString("level_data.corrupt"));
+        Assert.Equal("second damage", preferences.GetString("level_data.corrupt.2"));
+        Assert.Equal("{\"currentLevel\":", preferences.GetString("level_data.corrupt.3"));
+        Assert.False(preferences.HasKey("level_data.corrupt.4"));
+    }
+
+    [Fact]
     public void A_corrupt_value_typed_record_gives_the_default()
     {
         var (data, preferences) = Create(("count", "null"));

@@ -58,7 +58,7 @@ public static class TileCatalog
             T(23, "Candy_Block_4", TileKind.Soft, (c, s) => Tiles.SoftCandy(c, s, 3)),
 
             // Hard blocks.
-            T(19, "NoEntry", TileKind.Hard, Tiles.NoEntry),
+            T(19, "NoEntry", TileKind.Hard, Tiles.DeepWater),
             T(3, "Forest_HardBlock_1", TileKind.Hard, Tiles.HardForestRock),
             T(4, "Forest_HardBlock_2", TileKind.Hard, (c, s) => Tiles.HardTree(c, s, false)),
             T(5, "Forest_HardBlock_3", TileKind.Hard, Tiles.HardStump),
@@ -69,7 +69,7 @@ public static class TileCatalog
             T(24, "Lava_HardBlock_1", TileKind.Hard, (c, s) => Tiles.HardBasalt(c, s, 0)),
             T(25, "Lava_HardBlock_2", TileKind.Hard, (c, s) => Tiles.HardBasalt(c, s, 1)),
             T(26, "Lava_HardBlock_3", TileKind.Hard, (c, s) => Tiles.HardBasalt(c, s, 2)),
-            T(42, "Lava_HardBlock_4", TileKind.Hard, (c, s) => Tiles.HardBasalt(c, s, 3)),
+            T(42, "Lava_HardBlock_4", TileKind.Hard, Tiles.LavaFlow),
             T(45, "Ice_HardBlock_1", TileKind.Hard, (c, s) => Tiles.HardIce(c, s, 0)),
             T(46, "Ice_HardBlock_2", TileKind.Hard, (c, s) => Tiles.HardIce(c, s, 1)),
             T(62, "Ice_HardBlock_3", TileKind.Hard, (c, s) => Tiles.HardIce(c, s, 2)),
@@ -113,7 +113,7 @@ public static class TileCatalog
         list.Add(T(34, "Candy_Bridge_H", TileKind.Prop, (c, s) => Tiles.CandyBridge(c, s, 0)));
         list.Add(T(35, "Candy_Bridge_V", TileKind.Prop, (c, s) => Tiles.CandyBridge(c, s, 1)));
         list.Add(T(36, "Candy_Bridge_Cross", TileKind.Prop, (c, s) => Tiles.CandyBridge(c, s, 2)));
-        list.Add(T(44, "Lava_Bridge_H", TileKind.Prop, (c, s) => Tiles.Bridge(c, s, Palette.Ash.Lighten(0.15f), false)));
+        list.Add(T(44, "Lava_Bridge_H", TileKind.Prop, Tiles.LavaBridge));
         list.Add(T(65, "Ice_Bridge_H", TileKind.Prop, (c, s) => Tiles.Bridge(c, s, Palette.Frost.Darken(0.05f), false, 0)));
         list.Add(T(66, "Ice_Bridge_V", TileKind.Prop, (c, s) => Tiles.Bridge(c, s, Palette.Frost.Darken(0.05f), true, 0)));
         list.Add(new TileInfo(74, "Ice_Tree", TileKind.Aux, Tiles.IceTree)

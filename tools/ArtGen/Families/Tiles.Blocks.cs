@@ -22,23 +22,26 @@ public static partial class Tiles
         c.DrawRoundRect(new SKRect(left, 100, right, 124), 10, 10, sh);
     }
 
+    /// <summary>A clipped hedge: square like every soft block, so it never reads as one of the round trees.</summary>
     public static void SoftBush(SKCanvas c, float size) => Scaled(c, size, () =>
     {
         GroundShadow(c);
-        using var bush = new SKPath();
-        bush.AddCircle(40, 68, 32);
-        bush.AddCircle(88, 68, 32);
-        bush.AddCircle(64, 44, 34);
-        bush.AddRoundRect(new SKRect(12, 60, 116, 112), 20, 20);
-        using var shape = bush.Simplify();
-        Ink.Body(c, shape, Palette.Leaf, 5, shadow: false);
+        var leaf = Palette.Leaf.Darken(0.08f);
+        using var hedge = Ink.RoundRect(10, 12, 108, 100, 18);
+        Ink.Body(c, hedge, leaf, 5, shadow: false);
+        using var tuft = Ink.FillPaint(leaf.Lighten(0.18f));
+        foreach (var (x, y) in new[] { (30f, 34f), (62f, 28f), (94f, 36f), (44f, 66f), (82f, 70f), (30f, 94f), (66f, 98f), (98f, 92f) })
+        {
+            c.DrawCircle(x, y, 9, tuft);
+        }
+
+        using var vein = Ink.StrokePaint(leaf.Darken(0.3f), 3);
+        c.DrawLine(12, 52, 116, 52, vein);
+        c.DrawLine(12, 82, 116, 82, vein);
         using var berry = Ink.FillPaint(Palette.Red);
-        c.DrawCircle(44, 56, 5, berry);
-        c.DrawCircle(86, 80, 5, berry);
-        c.DrawCircle(70, 36, 4, berry);
-        using var vein = Ink.StrokePaint(Palette.Leaf.Darken(0.3f), 3);
-        c.DrawArc(new SKRect(30, 78, 60, 100), 200, 100, false, vein);
-        c.DrawArc(new SKRect(70, 50, 100, 72), 200, 100, false, vein);
+        c.DrawCircle(48, 40, 5, berry);
+        c.DrawCircle(90, 64, 5, berry);
+        c.DrawCircle(56, 90, 4, berry);
     });
 
     public static void SoftHay(SKCanvas c, float size) => Scaled(c, size, () =>
@@ -63,8 +66,9 @@ public static partial class Tiles
     public static void SoftLava(SKCanvas c, float size) => Scaled(c, size, () =>
     {
         GroundShadow(c);
+        // Lighter than the dark floor and the basalt, with hot cracks: a crust that breaks.
         using var rock = Ink.RoundRect(10, 10, 108, 106, 20);
-        Ink.Body(c, rock, Palette.Ash, 5, shadow: false, light: 0.25f);
+        Ink.Body(c, rock, Palette.Hex(0xA08272), 5, shadow: false, light: 0.25f);
         using var glow = Ink.StrokePaint(Palette.LavaHot, 4);
         glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Solid, 3);
         using var crack = new SKPath();
@@ -88,7 +92,8 @@ public static partial class Tiles
         using var cube = Ink.RoundRect(10, 12, 108, 104, 16);
         using (var p = Ink.FillPaint(Palette.Ice.Alpha(0.92f)))
         {
-            p.Shader = SKShader.CreateLinearGradient(new SKPoint(10, 12), new SKPoint(118, 116), [Palette.Frost, Palette.Ice, Palette.IceDeep], SKShaderTileMode.Clamp);
+            // Deeper than the pale floor it stands on.
+            p.Shader = SKShader.CreateLinearGradient(new SKPoint(10, 12), new SKPoint(118, 116), [Palette.Ice, Palette.IceDeep, Palette.IceDeep.Darken(0.25f)], SKShaderTileMode.Clamp);
             c.DrawPath(cube, p);
         }
 
@@ -106,16 +111,18 @@ public static partial class Tiles
         snow.CubicTo(60, 40, 40, 28, 12, 30);
         snow.Close();
         Ink.Lit(c, snow, Palette.Snow, 0.1f);
-        Ink.Stroke(c, cube, Palette.IceDeep.Outline(), 5);
+        Ink.Stroke(c, cube, Palette.IceDeep.Darken(0.3f).Outline(), 6);
     });
 
     public static void SoftGalaxy(SKCanvas c, float size) => Scaled(c, size, () =>
     {
         GroundShadow(c);
+        // Teal, apart from the violet crystals and the grey plates that never break.
+        var teal = Palette.Hex(0x2EC4C0);
         using var crate = Ink.RoundRect(10, 10, 108, 106, 18);
-        Ink.Body(c, crate, Palette.Nebula, 5, shadow: false);
+        Ink.Body(c, crate, teal, 5, shadow: false);
         using var panel = Ink.RoundRect(24, 24, 80, 78, 12);
-        Ink.Lit(c, panel, Palette.Space, -0.1f);
+        Ink.Lit(c, panel, teal.Darken(0.45f), -0.1f);
         var rnd = Ink.Seeded("galaxy-soft");
         using var star = Ink.FillPaint(Palette.White);
         for (int i = 0; i < 9; i++)
@@ -125,7 +132,7 @@ public static partial class Tiles
 
         using var big = Ink.SoftStar(64, 63, 16, 7);
         Ink.Flat(c, big, Palette.StarGold);
-        using var rivet = Ink.FillPaint(Palette.Nebula.Lighten(0.4f));
+        using var rivet = Ink.FillPaint(teal.Lighten(0.45f));
         foreach (var (x, y) in new[] { (17f, 17f), (111f, 17f), (17f, 108f), (111f, 108f) })
         {
             c.DrawCircle(x, y, 3, rivet);
@@ -340,7 +347,7 @@ public static partial class Tiles
                 }
 
                 break;
-            case 2:
+            default:
                 using (var crystal = Ink.Polygon(new(64, 8), new(94, 40), new(86, 112), new(42, 112), new(34, 40)))
                 {
                     Ink.Body(c, crystal, Palette.Hex(0x3B2A4F), 5, shadow: false, light: 0.5f);
@@ -353,13 +360,6 @@ public static partial class Tiles
                 }
 
                 break;
-            default:
-                using (var rock = Ink.RoundRect(12, 16, 104, 98, 30))
-                {
-                    Ink.Body(c, rock, Palette.Basalt.Lighten(0.1f), 5, shadow: false);
-                }
-
-                Bombs.DrawSkull(c, 64, 62, 1.6f);
                 break;
         }
     });
@@ -439,35 +439,5 @@ public static partial class Tiles
                 Ink.Body(c, shard, col.Lighten(0.15f), 4, shadow: false, light: 0.5f);
             }
         }
-    });
-
-    public static void NoEntry(SKCanvas c, float size) => Scaled(c, size, () =>
-    {
-        GroundShadow(c);
-        foreach (float x in new[] { 22f, 96f })
-        {
-            using var leg = Ink.RoundRect(x - 6, 40, 12, 74, 4);
-            Ink.Body(c, leg, Palette.Grey, 4, shadow: false);
-        }
-
-        using var bar = Ink.RoundRect(8, 30, 112, 40, 10);
-        c.Save();
-        c.ClipPath(bar, SKClipOperation.Intersect, true);
-        using (var red = Ink.FillPaint(Palette.Red))
-        using (var white = Ink.FillPaint(Palette.White))
-        {
-            c.DrawRect(new SKRect(8, 30, 120, 70), white);
-            for (int i = -1; i < 6; i++)
-            {
-                using var stripe = Ink.Polygon(new(i * 24 + 8, 70), new(i * 24 + 24, 30), new(i * 24 + 36, 30), new(i * 24 + 20, 70));
-                c.DrawPath(stripe, red);
-            }
-        }
-
-        c.Restore();
-        Ink.Highlight(c, bar, 0.4f);
-        Ink.Stroke(c, bar, Palette.Red.Outline(), 5);
-        using var lamp = Ink.Circle(64, 22, 10);
-        Ink.Body(c, lamp, Palette.Orange, 4, shadow: false);
     });
 }

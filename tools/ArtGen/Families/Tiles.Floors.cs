@@ -183,50 +183,48 @@ public static partial class Tiles
         Ink.Flat(c, s, Palette.White);
     }
 
-    /// <summary>Candy floors: pink frosting (two shades), mint with sprinkles, chocolate squares.</summary>
+    /// <summary>
+    /// Candy floors of the galaxy: pink and lilac frosting, plain, sprinkled or starred. All four are light and
+    /// close in value, so no floor cell reads as a block standing on it.
+    /// </summary>
     public static void CandyFloor(SKCanvas c, float size, int variant)
     {
         c.Save();
         c.Scale(size / CELL);
+        var pink = Palette.Hex(0xF6B3D8);
+        var lilac = Palette.Hex(0xDCC4F4);
+        Slab(c, variant % 2 == 0 ? pink : lilac, 14);
         switch (variant)
         {
             case 0:
             case 1:
-                Slab(c, variant == 0 ? Palette.Candy : Palette.CandyLight, 14);
-                using (var dot = Ink.FillPaint(Palette.White.Alpha(0.45f)))
+                using (var dot = Ink.FillPaint(Palette.White.Alpha(0.4f)))
                 {
-                    c.DrawCircle(36, 36, 7, dot);
-                    c.DrawCircle(92, 92, 7, dot);
+                    c.DrawCircle(36, 36, 6, dot);
+                    c.DrawCircle(92, 92, 6, dot);
                 }
 
                 break;
             case 2:
-                Fill(c, Palette.Mint);
                 var rnd = Ink.Seeded("sprinkles");
-                SKColor[] cols = [Palette.GemPink, Palette.Yellow, Palette.Blue, Palette.White, Palette.Purple];
-                var sprinkles = Enumerable.Range(0, 12).Select(i => (x: rnd.Next(0, 128), y: rnd.Next(0, 128), a: rnd.Next(0, 180), col: cols[i % cols.Length])).ToArray();
-                Wrapped(c, (ox, oy) =>
+                SKColor[] cols = [Palette.White, Palette.Yellow.Lighten(0.3f), Palette.Mint, Palette.Purple.Lighten(0.4f)];
+                var sprinkles = Enumerable.Range(0, 7).Select(i => (x: rnd.Next(22, 106), y: rnd.Next(22, 106), a: rnd.Next(0, 180), col: cols[i % cols.Length])).ToArray();
+                foreach (var (x, y, a, col) in sprinkles)
                 {
-                    foreach (var (x, y, a, col) in sprinkles)
-                    {
-                        using var sp = Ink.StrokePaint(col, 5);
-                        float dx = 6 * MathF.Cos(a * MathF.PI / 180), dy = 6 * MathF.Sin(a * MathF.PI / 180);
-                        c.DrawLine(x + ox - dx, y + oy - dy, x + ox + dx, y + oy + dy, sp);
-                    }
-                });
-                break;
-            default:
-                var choc = Palette.Hex(0x8A5234);
-                Fill(c, choc.Darken(0.3f));
-                for (int i = 0; i < 2; i++)
-                {
-                    for (int j = 0; j < 2; j++)
-                    {
-                        using var sq = Ink.RoundRect(4 + i * 64, 4 + j * 64, 56, 56, 8);
-                        Ink.Lit(c, sq, choc, 0.25f);
-                    }
+                    using var sp = Ink.StrokePaint(col.Alpha(0.85f), 4);
+                    float dx = 5 * MathF.Cos(a * MathF.PI / 180), dy = 5 * MathF.Sin(a * MathF.PI / 180);
+                    c.DrawLine(x - dx, y - dy, x + dx, y + dy, sp);
                 }
 
+                break;
+            default:
+                using (var star = Ink.Star(64, 64, 11, 4.5f, 4))
+                {
+                    Ink.Flat(c, star, Palette.White.Alpha(0.7f));
+                }
+
+                Sparkle(c, 30, 32, 4);
+                Sparkle(c, 98, 96, 4);
                 break;
         }
 

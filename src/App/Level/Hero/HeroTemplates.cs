@@ -25,15 +25,15 @@ public static class HeroTemplates
     /// <summary>Line height of the speech text in world units (a tile is one unit): big enough to read at 720p.</summary>
     private const float BUBBLE_TEXT_SIZE = 0.44f;
     /// <summary>The bubble is sized to hold the longest line with a margin each side.</summary>
-    private const float BUBBLE_WIDTH = 7.2f;
+    private const float BUBBLE_WIDTH = 8f;
     private const float BUBBLE_HEIGHT = 0.84f;
 
     /// <summary>The speech lines, in <see cref="CharacterDialog"/> order.</summary>
     public static readonly string[] Lines =
     [
-        "Find the gate and destroy it!",
-        "Defeat all the monsters!",
-        "Walk through the gate!",
+        "Break blocks to find the gate!",
+        "Defeat every monster to open it!",
+        "Now walk through the gate!",
     ];
 
     private static readonly Color TextColor = Color.FromHex("#3B2A1A");

@@ -176,7 +176,7 @@ internal static class UiKit
         return glow;
     }
 
-    /// <summary>The round red close button at the panel's top-right corner.</summary>
+    /// <summary>The round red close button at the panel's top-right corner; Escape presses it too.</summary>
     public static Button CloseButton(UiRect layer, Action onClick) =>
-        RoundButton(layer.Node, "CloseButton", ButtonColor.Red, "icon/Close", new Vector2(-20, -20), 110f, onClick, new Vector2(1, 1));
+        ButtonShortcut.Add(RoundButton(layer.Node, "CloseButton", ButtonColor.Red, "icon/Close", new Vector2(-20, -20), 110f, onClick, new Vector2(1, 1)));
 }

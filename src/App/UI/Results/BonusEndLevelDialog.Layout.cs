@@ -25,7 +25,7 @@ public sealed partial class BonusEndLevelDialog
         var dialog = new BonusEndLevelDialog { _dialogLayer = panel.RectTransform, _coinText = coin };
         root.Add(dialog);
         restart.OnClick += dialog.OnRestartButtonPressed;
-        close.OnClick += dialog.OnCloseButtonPressed;
+        ButtonShortcut.Add(close).OnClick += dialog.OnCloseButtonPressed;
         return root;
     }
 }

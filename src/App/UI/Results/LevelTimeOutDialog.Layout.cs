@@ -24,7 +24,7 @@ public sealed partial class LevelTimeOutDialog
         root.Add(dialog);
         ads.OnClick += dialog.OnAdsButtonPressed;
         replay.OnClick += dialog.OnReplayButtonPressed;
-        close.OnClick += dialog.OnCloseButtonPressed;
+        ButtonShortcut.Add(close).OnClick += dialog.OnCloseButtonPressed;
         return root;
     }
 }

@@ -30,6 +30,7 @@ public sealed partial class SkinScene
         var back = SceneKit.IconButton(root, "BackButton", "Orange", "icon/ArrowLeft", null, new Vector2(0f, 1f), new Vector2(100, -90), 120,
             () => skinScene?.OnBtnMenuClicked());
         back.Node.Get<UiRect>()!.Pivot = new Vector2(0.5f);
+        ButtonShortcut.Add(back);
         var header = SceneKit.Image(root, "Header", SceneKit.UI_ATLAS, "ui/Header", new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(560, 120));
         SceneKit.ShadowedLabel(header.Node, "Text", "SKINS", 72, Color.White, new Vector2(0.5f), new Vector2(0, 6), new Vector2(480, 90));
         GemBar.Create(root, new Vector2(1f, 1f), new Vector2(-250, -90));

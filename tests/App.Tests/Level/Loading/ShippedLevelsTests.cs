@@ -48,16 +48,20 @@ public sealed class ShippedLevelsTests
     }
 
     [Fact]
-    public void Level_0_is_small_with_two_slow_monsters_and_the_exit_close_by()
+    public void Level_0_is_small_with_one_slow_monster_the_exit_close_by_and_time_to_spare()
     {
         var config = LevelFixture.Shipped[0];
-        Assert.Equal((13, 11), (config.TileMap.Width, config.TileMap.Height));
-        Assert.Equal([MonsterSkin.Skin0, MonsterSkin.Skin0], config.Monsters);
+        Assert.True(config.TileMap.Width * config.TileMap.Height <= 15 * 11, $"level 0 is {config.TileMap.Width}x{config.TileMap.Height}");
+        Assert.True(config.Duration >= 180f);
         using var fx = new LevelFixture();
         fx.View.LoadLevel(0);
+        var monster = Assert.Single(fx.Hub.EntityManager.FindEntities<Monster>());
+        Assert.Equal(MonsterSkin.Skin0, monster.Config.Skin);
         var exit = fx.Hub.EntityManager.FindEntities<Block>().Single(b => b.CanDropExit).Transform.LocalPosition2;
         var hero = fx.Hub.CharacterManager.Position;
         Assert.InRange(MathF.Abs(exit.X - hero.X) + MathF.Abs(exit.Y - hero.Y), 2f, 7f);
+        var start = monster.Transform.LocalPosition2;
+        Assert.True(MathF.Abs(start.X - hero.X) + MathF.Abs(start.Y - hero.Y) >= 6f, "the monster starts across the map from the hero");
     }
 
     [Fact]
@@ -65,9 +69,15 @@ public sealed class ShippedLevelsTests
     {
         var levels = LevelFixture.Shipped;
         int Area(int i) => levels[i].TileMap.Width * levels[i].TileMap.Height;
+        using var fx = new LevelFixture();
+        int Monsters(int i)
+        {
+            fx.View.LoadLevel(i);
+            return fx.Hub.EntityManager.FindEntities<Monster>().Count;
+        }
         Assert.True(Area(38) > Area(0));
-        Assert.True(levels[8].Monsters.Count > levels[0].Monsters.Count);
-        Assert.True(levels[38].Monsters.Count > levels[8].Monsters.Count);
+        Assert.True(Monsters(8) > Monsters(0));
+        Assert.True(Monsters(38) > Monsters(8));
         Assert.All(new[] { 9, 19, 29, 39 }, i => Assert.Equal(240f, levels[i].Duration));
     }
 }

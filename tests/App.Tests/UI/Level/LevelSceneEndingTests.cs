@@ -81,6 +81,25 @@ public sealed class LevelSceneEndingTests
     }
 
     [Fact]
+    public void A_next_level_whose_map_is_damaged_sends_the_player_to_the_stage_map_with_a_notice_and_keeps_the_progress()
+    {
+        using var s = new SceneFixture(duration: 100f);
+        s.F.Loop.Assets.RegisterText("Levels/level-04.tmj", "not a map");
+        var scene = s.Play(3);
+        Complete(scene);
+        WaitForDialog<LevelCompletedDialog>(s, "the completed dialog");
+
+        s.F.Host.Click("Canvas/LevelCompletedDialog/Panel/RejectButton");
+        s.F.Host.RunUntil(() => s.F.Loop.Scenes.CurrentSceneName == "MapScene" && s.F.FindComponent<InfoDialog>() is { IsActive: true }, 5,
+            "the stage map with the notice");
+
+        Assert.Equal("Level 5 could not be loaded: its file is missing or damaged. Your progress is kept.", s.F.FindComponent<InfoDialog>()!.Content);
+        Assert.Contains("level-04.tmj", Assert.Single(s.F.Log.Errors).Message);
+        Assert.Equal(4, s.F.Levels.MaxLevel);
+        Assert.Equal(100, s.F.Store.GetBalance("gold"));
+    }
+
+    [Fact]
     public void After_a_boss_level_the_theme_transition_runs_before_the_next_stage()
     {
         using var s = new SceneFixture(duration: 100f);

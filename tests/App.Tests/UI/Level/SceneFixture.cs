@@ -54,5 +54,21 @@ internal sealed class SceneFixture : IDisposable
 
     public string Clock => Scene.TimeText.Text;
 
+    /// <summary>The level scene now loaded (a new one after a move).</summary>
+    public LevelScene? Current => F.FindComponent<LevelScene>();
+
+    /// <summary>Presses the pause button and waits until the pause dialog takes presses.</summary>
+    public PauseDialog OpenPause()
+    {
+        F.Host.Click("Canvas/TopButtons/PauseButton");
+        return WaitForPause();
+    }
+
+    public PauseDialog WaitForPause()
+    {
+        F.Host.RunUntil(() => F.FindComponent<PauseDialog>() is { IsActive: true }, 2, "the pause dialog");
+        return F.FindComponent<PauseDialog>()!;
+    }
+
     public void Dispose() => F.Dispose();
 }

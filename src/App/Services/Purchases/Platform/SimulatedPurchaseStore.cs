@@ -8,9 +8,11 @@ namespace App;
 /// <summary>
 /// The platform store of the desktop build: it starts after <see cref="InitDelay"/>, prices products from the
 /// settings, and approves each purchase after <see cref="PurchaseDelay"/> (all on the given clock) unless a
-/// scripted answer says otherwise. Non-consumables it has sold are kept under <see cref="OWNED_KEY"/>, and buying
-/// one again answers <see cref="PurchaseFailureReason.DuplicateTransaction"/>. A delivery the game leaves pending is
-/// delivered again after the next initialisation, with the same transaction id.
+/// scripted answer says otherwise. Non-consumables it has sold are kept under <see cref="OWNED_KEY"/> in the
+/// platform's own record, apart from the game's preferences, as a phone's store keeps them outside the app; buying
+/// one again answers <see cref="PurchaseFailureReason.DuplicateTransaction"/>. Each start delivers every owned
+/// non-consumable again, as real stores restore them, so a game that lost its credit gets it back. A delivery the
+/// game leaves pending is delivered again after the next initialisation, with the same transaction id.
 /// </summary>
 public sealed partial class SimulatedPurchaseStore : IPurchaseStore
 {
@@ -28,12 +30,15 @@ public sealed partial class SimulatedPurchaseStore : IPurchaseStore
     private IPurchaseListener? _listener;
     private int _transactions;
 
+    /// <param name="records">The platform's own record, apart from the game's preferences.</param>
     /// <param name="prices">Localised price texts by in-app id.</param>
-    public SimulatedPurchaseStore(IPreferences preferences, TimeProvider clock, IReadOnlyDictionary<string, string> prices)
+    /// <param name="formerRecords">Where earlier builds kept the record (the game's preferences): moved over once.</param>
+    public SimulatedPurchaseStore(IPreferences records, TimeProvider clock, IReadOnlyDictionary<string, string> prices, IPreferences? formerRecords = null)
     {
-        _preferences = preferences ?? throw new ArgumentNullException(nameof(preferences));
+        _preferences = records ?? throw new ArgumentNullException(nameof(records));
         _clock = clock ?? throw new ArgumentNullException(nameof(clock));
         _prices = prices ?? throw new ArgumentNullException(nameof(prices));
+        if (formerRecords != null && !ReferenceEquals(formerRecords, records)) MoveRecord(formerRecords);
         _owned = LoadOwned();
     }
 
@@ -86,6 +91,14 @@ public sealed partial class SimulatedPurchaseStore : IPurchaseStore
             Send(new PurchaseDelivery(product, NextTransaction()));
     }
 
+    private void MoveRecord(IPreferences former)
+    {
+        var text = former.GetString(OWNED_KEY);
+        if (text == null) return;
+        if (!_preferences.HasKey(OWNED_KEY)) _preferences.SetString(OWNED_KEY, text);
+        former.DeleteKey(OWNED_KEY);
+    }
+
     private async Task AnswerInitialization()
     {
         if (InitDelay > TimeSpan.Zero) await Task.Delay(InitDelay, _clock);
@@ -99,6 +112,8 @@ public sealed partial class SimulatedPurchaseStore : IPurchaseStore
         var waiting = _unconfirmed.ToArray();
         _unconfirmed.Clear();
         foreach (var delivery in waiting) Send(delivery);
+        // What the player owns comes with every start; the game credits only what it lacks.
+        RestorePurchases();
     }
 
     private async Task AnswerPurchase(PurchaseProduct product)
