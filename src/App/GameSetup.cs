@@ -17,7 +17,7 @@ public static class GameSetup
     /// <summary>All of <see cref="Configure"/> but the synthesised sounds, for a run that registers clips of its own.</summary>
     public static void ConfigureScenes(GameLoop loop, HostOptions options)
     {
-        StartupContent.Check(loop);
+        StartupContent.CheckFirstScreen(loop);
         FrontEnd.Register(loop);
         LevelSceneSetup.Register(loop);
         LevelPlayScene.Register(loop);
@@ -25,7 +25,16 @@ public static class GameSetup
         {
             // A level on its own, straight from the command line, with keyboard control. Started inside the first
             // frame so that its awaits resume on the main thread.
-            loop.Context.Post(_ => Nuvo.Utils.NoAwait(() => LevelPlayScene.Load(loop, level)), null);
+            loop.Context.Post(_ => Nuvo.Utils.NoAwait(() =>
+            {
+                try { StartupContent.CheckTheRest(loop); }
+                catch (Engine.Assets.AssetException e)
+                {
+                    loop.Fail(e.Message);
+                    return Task.CompletedTask;
+                }
+                return LevelPlayScene.Load(loop, level);
+            }), null);
             return;
         }
         FrontEnd.Start(loop);

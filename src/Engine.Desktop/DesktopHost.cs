@@ -53,6 +53,7 @@ public sealed partial class DesktopHost : Game
     private GameLoop? _loop;
     private int _framesDrawn;
     private bool _resizing;
+    private bool _windowShown;
 
     private DesktopHost(HostOptions options, string contentRoot, string dataDirectory, FontText font, Action<GameLoop> setup)
     {
@@ -125,6 +126,14 @@ public sealed partial class DesktopHost : Game
 
     protected override void Update(GameTime gameTime)
     {
+        // MonoGame, as XNA did, runs one update before the window shows. The loop's frames start with the window's,
+        // so that every frame is drawn and the first one is on screen as early as it can be.
+        if (!_windowShown)
+        {
+            _windowShown = true;
+            base.Update(gameTime);
+            return;
+        }
         var loop = Loop;
         var dt = Capturing ? CaptureFrameSeconds : _pacer.Next(loop.TargetFrameRate);
         var pp = GraphicsDevice.PresentationParameters;
