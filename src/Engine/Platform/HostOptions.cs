@@ -12,6 +12,9 @@ public sealed class HostOptions
 
     public int? BenchFrames { get; private set; }
 
+    /// <summary>With <see cref="BenchFrames"/>: the file the last measured frame's quads are written to (for the bare baseline to draw).</summary>
+    public string? BenchQuadsFile { get; private set; }
+
     /// <summary>Exit as soon as the first frame has been presented: start-up measured from outside.</summary>
     public bool FirstFrame { get; private set; }
 
@@ -37,6 +40,7 @@ public sealed class HostOptions
           --frames N          frames to render before the screenshot
           --bench-frames N    measure N steady frames (after a scene load settles): median and 95th percentile of
                               update and draw times, quads, draw calls and bytes allocated, then exit
+          --bench-quads FILE  with --bench-frames, write the last measured frame's quads to FILE (bench/Bare --quads)
           --first-frame       exit once the first frame is on screen (to time start-up)
           --data-dir DIR      keep preferences and logs in DIR
           --font FILE         the TrueType font to draw text with
@@ -71,6 +75,7 @@ public sealed class HostOptions
                 case "--screenshot": o.ScreenshotFile = Next(); break;
                 case "--frames": o.Frames = NextInt(1); break;
                 case "--bench-frames": o.BenchFrames = NextInt(1); break;
+                case "--bench-quads": o.BenchQuadsFile = Next(); break;
                 case "--first-frame": o.FirstFrame = true; break;
                 case "--data-dir": o.DataDirectory = Next(); break;
                 case "--font": o.FontFile = Next(); break;
