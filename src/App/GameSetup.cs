@@ -7,6 +7,7 @@ namespace App;
 /// <summary>Builds the game into a loop: content made by code, the scenes, and the first scene to show.</summary>
 public static class GameSetup
 {
+    /// <summary>A missing or broken content file throws one <see cref="Engine.Assets.AssetException"/> naming it.</summary>
     public static void Configure(GameLoop loop, HostOptions options)
     {
         RegisterAudio(loop);
@@ -16,6 +17,9 @@ public static class GameSetup
     /// <summary>All of <see cref="Configure"/> but the synthesised sounds, for a run that registers clips of its own.</summary>
     public static void ConfigureScenes(GameLoop loop, HostOptions options)
     {
+        StartupContent.CheckFirstScreen(loop);
+        // The simulated phone side answers the safe-area query from the screen's insets.
+        if (options.SafeArea is { } inset) loop.Screen.SetSafeInsets(inset.Left, inset.Bottom, inset.Right, inset.Top);
         FrontEnd.Register(loop);
         LevelSceneSetup.Register(loop);
         LevelPlayScene.Register(loop);
@@ -23,9 +27,15 @@ public static class GameSetup
         {
             // A level on its own, straight from the command line, with keyboard control. Started inside the first
             // frame so that its awaits resume on the main thread.
-            loop.Context.Post(_ => Nuvo.Utils.NoAwait(async () =>
+            loop.Context.Post(_ => Nuvo.Utils.NoAwait(() =>
             {
-                if (await LevelPlayScene.Load(loop, level) == null) Log.Error($"Level {level} was not started.");
+                try { StartupContent.CheckTheRest(loop); }
+                catch (Engine.Assets.AssetException e)
+                {
+                    loop.Fail(e.Message);
+                    return Task.CompletedTask;
+                }
+                return LevelPlayScene.Load(loop, level);
             }), null);
             return;
         }

@@ -20,4 +20,5 @@ if (exportAt >= 0)
     return 0;
 }
 
-return DesktopHost.Run(args, contentRoot, GameSetup.Configure);
+// A list that cannot be read bounds nothing here; the start-up check reports it.
+return DesktopHost.Run(args, contentRoot, GameSetup.Configure, LevelCatalog.CountLevels(contentRoot));

@@ -41,7 +41,19 @@ public sealed partial class DesktopHost
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         _work.Restart();
         ctx.BeginFrame();
-        DrawScene(Loop.Scene, ctx);
+        // The last measured frame's quads are kept for the bare baseline.
+        if (Benching && _options.BenchQuadsFile != null && _frameTimes.Count == _options.BenchFrames - 1) ctx.Recording = new QuadRecording();
+        if (Loop.Failure == null)
+        {
+            try { DrawScene(Loop.Scene, ctx); }
+            catch (Exception e) when (Find<AssetException>(e) is { } asset)
+            {
+                // A content file found broken while drawing (an image that would not decode) stops the game.
+                ctx.EndPass();
+                Loop.Fail(asset.Message);
+            }
+        }
+        if (Loop.Failure is { } failure) DrawFailure(failure);
         if (Benching) _frameTimes.AddDraw(_work.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, ctx.Quads, ctx.DrawCalls);
         _framesDrawn++;
         AfterDraw();
@@ -126,9 +138,17 @@ public sealed partial class DesktopHost
         }
     }
 
+    /// <summary>
+    /// Ends screenshot and bench runs once their frames are drawn. A failed game shows its message until the window
+    /// is closed and then exits with <see cref="ExitCodes.BrokenContent"/>; a run that nobody watches (a screenshot,
+    /// a bench, a level opened from the command line) exits at once, the screenshot showing the message.
+    /// </summary>
     private void AfterDraw()
     {
-        if (_options.ScreenshotFile is { } file && _framesDrawn >= _options.Frames)
+        var failed = Loop.Failure != null;
+        if (failed) ExitCode = ExitCodes.BrokenContent;
+        var stopNow = failed && (Capturing || _options.Level != null);
+        if (_options.ScreenshotFile is { } file && (stopNow || _framesDrawn >= _options.Frames))
         {
             try
             {
@@ -138,13 +158,32 @@ public sealed partial class DesktopHost
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 Log.Error($"Cannot write the screenshot {file}: {e.Message}");
-                ExitCode = ExitCodes.Failed;
+                if (!failed) ExitCode = ExitCodes.Failed;
             }
+            Exit();
+        }
+        else if (stopNow)
+        {
             Exit();
         }
         else if (_options.BenchFrames is { } frames && _frameTimes.Count >= frames)
         {
             Log.Info(_frameTimes.Report());
+            if (_draw!.Recording is { } recording && _options.BenchQuadsFile is { } quads)
+            {
+                _draw.Recording = null;
+                var pp = GraphicsDevice.PresentationParameters;
+                try
+                {
+                    recording.Write(quads, pp.BackBufferWidth, pp.BackBufferHeight);
+                    Log.Info($"Wrote the last frame's quads to {quads}.");
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    Log.Error($"Cannot write the quads file {quads}: {e.Message}");
+                    ExitCode = ExitCodes.Failed;
+                }
+            }
             Exit();
         }
     }

@@ -11,12 +11,13 @@ public sealed partial class DesktopHost
 {
     /// <summary>
     /// Parses the command line and runs the game; a bad option prints the usage and returns <see cref="ExitCodes.BadSetup"/>.
-    /// <paramref name="setup"/> builds the game into the loop once, before the first frame.
+    /// <paramref name="setup"/> builds the game into the loop once, before the first frame; <paramref name="levelCount"/>,
+    /// when known, bounds <c>--level</c>.
     /// </summary>
-    public static int Run(IReadOnlyList<string> args, string contentRoot, Action<GameLoop, HostOptions> setup)
+    public static int Run(IReadOnlyList<string> args, string contentRoot, Action<GameLoop, HostOptions> setup, int? levelCount = null)
     {
         HostOptions options;
-        try { options = HostOptions.Parse(args); }
+        try { options = HostOptions.Parse(args, levelCount); }
         catch (ArgumentException e)
         {
             Console.Error.WriteLine(e.Message);
@@ -28,7 +29,8 @@ public sealed partial class DesktopHost
 
     /// <summary>
     /// Opens the window and runs the game until it is closed (or a screenshot or bench run ends) and returns the
-    /// process's exit code (<see cref="ExitCodes"/>). Logs go to the console and to fusegrid.log in the data folder.
+    /// process's exit code (<see cref="ExitCodes"/>). Logs go to the console and to fusegrid.log in the data folder
+    /// (the previous run's kept as fusegrid.log.1). One process at a time may use a data folder: a second is refused.
     /// A missing font, a broken content file or a missing display ends the run with one message saying which.
     /// </summary>
     public static int Run(HostOptions options, string contentRoot, Action<GameLoop> setup)
@@ -37,6 +39,13 @@ public sealed partial class DesktopHost
         ArgumentNullException.ThrowIfNull(setup);
         var dataDirectory = DataFolder.Resolve(options.DataDirectory);
         var console = new ConsoleLogSink();
+        // Taken before the log is opened: a second process must not set aside the log the first is writing.
+        using var folderLock = DataFolderLock.TryAcquire(dataDirectory, out var lockError);
+        if (folderLock == null)
+        {
+            console.Write(LogLevel.Error, lockError!);
+            return ExitCodes.BadSetup;
+        }
         using var file = new FileLogSink(Path.Combine(dataDirectory, LogFileName));
         Log.AddSink(console);
         Log.AddSink(file);
@@ -47,6 +56,11 @@ public sealed partial class DesktopHost
             using var host = new DesktopHost(options, Path.GetFullPath(contentRoot), dataDirectory, font, setup);
             host.Run();
             return host.ExitCode;
+        }
+        catch (WindowSizeException e)
+        {
+            Log.Error(e.Message);
+            return ExitCodes.BadSetup;
         }
         catch (Exception e) when (Find<AssetException>(e) is { } asset)
         {

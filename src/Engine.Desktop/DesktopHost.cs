@@ -1,3 +1,4 @@
+using Engine.Assets;
 using System.Diagnostics;
 using Engine.Desktop.Audio;
 using Engine.Desktop.Capture;
@@ -27,6 +28,9 @@ public sealed partial class DesktopHost : Game
     /// <summary>The simulated platform's own records in the data folder (the store's owned purchases), apart from the game's.</summary>
     public const string PlatformFileName = "platform.json";
 
+    private const int DefaultWidth = 1280;
+    private const int DefaultHeight = 720;
+
     /// <summary>Longest frame fed to the loop: after a stall the game slows down rather than jumping ahead.</summary>
     public const float MaxFrameSeconds = 1f / 3f;
 
@@ -43,11 +47,13 @@ public sealed partial class DesktopHost : Game
     private readonly FramePacer _pacer;
     private readonly Stopwatch _work = new();
     private readonly FrameTimes _frameTimes = new();
+    private readonly MouseButtonWatch _mouseButtons;
     private IAudioBackend? _audio;
     private DesktopDrawContext? _draw;
     private GameLoop? _loop;
     private int _framesDrawn;
     private bool _resizing;
+    private bool _windowShown;
 
     private DesktopHost(HostOptions options, string contentRoot, string dataDirectory, FontText font, Action<GameLoop> setup)
     {
@@ -59,8 +65,9 @@ public sealed partial class DesktopHost : Game
         _pacer = new FramePacer(() => _clock.Elapsed.TotalSeconds, Wait);
         _graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = options.Width,
-            PreferredBackBufferHeight = options.Height,
+            // The device opens at a size every device can hold; the size asked for follows once its limits are known.
+            PreferredBackBufferWidth = Math.Min(options.Width, DefaultWidth),
+            PreferredBackBufferHeight = Math.Min(options.Height, DefaultHeight),
             // Frames are paced here, to the loop's target; the swap must not wait on top of that.
             SynchronizeWithVerticalRetrace = false,
         };
@@ -71,7 +78,8 @@ public sealed partial class DesktopHost : Game
         Window.ClientSizeChanged += OnClientSizeChanged;
         Window.KeyDown += (_, e) => _loop?.Input.FeedKey(KeyMap.Map(e.Key), true);
         Window.KeyUp += (_, e) => _loop?.Input.FeedKey(KeyMap.Map(e.Key), false);
-        Deactivated += (_, _) => ReleaseAllKeys();
+        Deactivated += (_, _) => ReleaseAll();
+        _mouseButtons = new MouseButtonWatch((x, y, down) => _loop?.Input.FeedPointer(new System.Numerics.Vector2(x, y), down));
     }
 
     private GameLoop Loop => _loop ?? throw new InvalidOperationException("The loop is made when the window opens.");
@@ -84,6 +92,7 @@ public sealed partial class DesktopHost : Game
     protected override void Initialize()
     {
         base.Initialize();
+        ApplyWindowSize();
         _audio = MonoGameAudioBackend.CreateOrSilent();
         var pp = GraphicsDevice.PresentationParameters;
         _loop = new GameLoop(new GameLoopOptions
@@ -102,19 +111,39 @@ public sealed partial class DesktopHost : Game
         _loop.Scenes.SceneLoaded += _ => StartBenchAfterWarmUp();
         // Screenshots and frame benches must show the same picture every run.
         _draw = new DesktopDrawContext(GraphicsDevice, _font) { WaitForImages = Capturing };
-        _setup(_loop);
-        // Atlases the setup loaded are checked now, so a missing image stops the game before the first frame, and
-        // their decoding starts.
-        foreach (var atlas in _loop.Assets.LoadedAtlases) _draw.Preload(atlas);
+        try
+        {
+            _setup(_loop);
+            // Atlases the setup loaded are checked now, so a missing image stops the game before the first frame, and
+            // their decoding starts.
+            foreach (var atlas in _loop.Assets.LoadedAtlases) _draw.Preload(atlas);
+        }
+        catch (Exception e) when (Find<AssetException>(e) is { } asset)
+        {
+            _loop.Fail(asset.Message);
+        }
     }
 
     protected override void Update(GameTime gameTime)
     {
+        // MonoGame, as XNA did, runs one update before the window shows. The loop's frames start with the window's,
+        // so that every frame is drawn and the first one is on screen as early as it can be.
+        if (!_windowShown)
+        {
+            _windowShown = true;
+            base.Update(gameTime);
+            return;
+        }
         var loop = Loop;
         var dt = Capturing ? CaptureFrameSeconds : _pacer.Next(loop.TargetFrameRate);
         var pp = GraphicsDevice.PresentationParameters;
         loop.Screen.Resize(pp.BackBufferWidth, pp.BackBufferHeight);
         FeedPointer(loop.Input);
+        if (loop.Failure == null)
+        {
+            try { _draw!.ThrowIfAnyImageFailed(); }
+            catch (AssetException e) { loop.Fail(e.Message); }
+        }
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         _work.Restart();
         loop.Frame(dt);
@@ -130,6 +159,7 @@ public sealed partial class DesktopHost : Game
 
     protected override void UnloadContent()
     {
+        _mouseButtons.Dispose();
         _draw?.Dispose();
         (_audio as IDisposable)?.Dispose();
         base.UnloadContent();
@@ -141,16 +171,42 @@ public sealed partial class DesktopHost : Game
         if (ms >= 1) Thread.Sleep(ms); else Thread.Yield();
     }
 
+    /// <summary>The pointer's position each frame; its button too when the button events cannot be watched.</summary>
     private void FeedPointer(InputState input)
     {
         var mouse = Mouse.GetState(Window);
-        input.FeedPointer(new System.Numerics.Vector2(mouse.X, mouse.Y), IsActive && mouse.LeftButton == ButtonState.Pressed);
+        var position = new System.Numerics.Vector2(mouse.X, mouse.Y);
+        if (_mouseButtons.IsWatching) input.FeedPointerMove(position);
+        else input.FeedPointer(position, IsActive && mouse.LeftButton == ButtonState.Pressed);
     }
 
-    private void ReleaseAllKeys()
+    /// <summary>Another window took the focus: nothing held stays held, as its release will not reach this one.</summary>
+    private void ReleaseAll()
     {
         if (_loop == null) return;
         foreach (var key in Enum.GetValues<Key>()) _loop.Input.FeedKey(key, false);
+        _loop.Input.ReleasePointer();
+    }
+
+    /// <summary>
+    /// Sizes the window as asked, once the device says what it can draw; a size beyond that is refused with
+    /// <see cref="WindowSizeException"/> rather than left to crash or stall the driver.
+    /// </summary>
+    private void ApplyWindowSize()
+    {
+        var limit = DeviceLimits.MaxWindowSide() ?? DeviceLimits.WindowSystemLimit;
+        var (width, height) = (_options.Width, _options.Height);
+        if (width > limit || height > limit)
+            throw new WindowSizeException($"The window size {width}x{height} is larger than this graphics device can draw: at most {limit}x{limit}.");
+        if (_graphics.PreferredBackBufferWidth == width && _graphics.PreferredBackBufferHeight == height) return;
+        _resizing = true;
+        try
+        {
+            _graphics.PreferredBackBufferWidth = width;
+            _graphics.PreferredBackBufferHeight = height;
+            _graphics.ApplyChanges();
+        }
+        finally { _resizing = false; }
     }
 
     private void OnClientSizeChanged(object? sender, EventArgs e)

@@ -95,6 +95,21 @@ public sealed class StartupErrorTests(Display display)
         Assert.Contains("Cannot write the screenshot", errors[0]);
     }
 
+    [SkippableTheory]
+    [InlineData("100000x100000")]
+    [InlineData("20000x20000")]
+    [InlineData("320x40000")]
+    public void A_window_larger_than_the_device_can_draw_is_refused_naming_the_limit(string size)
+    {
+        using var temp = new TempFolder();
+        var result = Run(temp["content"], temp["data"], "--size", size);
+        Assert.True(result.ExitCode == ExitCodes.BadSetup, result.ToString());
+        var errors = ErrorLines(result);
+        Assert.True(errors.Count == 1, "expected one error line:\n" + result);
+        Assert.Matches($@"The window size {size} is larger than this graphics device can draw: at most \d+x\d+\.", errors[0]);
+        Assert.False(File.Exists(Path.Combine(temp["data"], "x.png")));
+    }
+
     [Fact]
     public void No_display_stops_with_one_message_saying_so()
     {

@@ -23,15 +23,29 @@ public sealed class CreatureParts
     /// <summary>The parts of a figure ("hero/Khung Long Xanh/side"), or none.</summary>
     public IReadOnlyList<CreaturePart> Of(string figure) => _figures.TryGetValue(figure, out var parts) ? parts : [];
 
+    /// <summary>The figures, or one <see cref="AssetException"/> naming the file and what is wrong with it.</summary>
+    public static CreatureParts Read(AssetRegistry assets)
+    {
+        ArgumentNullException.ThrowIfNull(assets);
+        var file = assets.TextFileName(PATH);
+        if (!assets.TryLoadText(PATH, out var text)) throw new AssetException($"The creature figures file {file} is missing.");
+        try { return Parse(text); }
+        catch (Exception e) when (IsMalformed(e)) { throw new AssetException($"The creature figures file {file} cannot be read: {e.Message}", e); }
+    }
+
+    /// <summary>As <see cref="Read"/>, but a fault is logged and gives no figures.</summary>
     public static CreatureParts Load(AssetRegistry assets)
     {
-        try { return Parse(assets.LoadText(PATH)); }
-        catch (Exception e) when (e is AssetException or JsonException or FormatException or KeyNotFoundException or InvalidOperationException)
+        try { return Read(assets); }
+        catch (AssetException e)
         {
-            Log.Error($"The creature figures cannot be read ({PATH}): {e.Message}");
+            Log.Error(e.Message);
             return Empty;
         }
     }
+
+    // JsonElement reports a value of the wrong kind or a missing key with these.
+    private static bool IsMalformed(Exception e) => e is JsonException or FormatException or KeyNotFoundException or InvalidOperationException;
 
     /// <exception cref="JsonException">The text is not a figure list.</exception>
     public static CreatureParts Parse(string json)

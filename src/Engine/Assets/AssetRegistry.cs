@@ -61,13 +61,29 @@ public sealed class AssetRegistry
 
     public void RegisterText(string path, string text) => _texts[path] = text;
 
+    /// <summary>A text asset; false when there is none. A file that exists but cannot be read throws <see cref="AssetException"/>.</summary>
     public bool TryLoadText(string path, out string text)
     {
         if (_texts.TryGetValue(path, out text!)) return true;
         var file = ResolveTextFile(path);
         if (file == null) return false;
-        text = File.ReadAllText(file);
+        try { text = File.ReadAllText(file); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new AssetException($"Cannot read {file}: {e.Message}", e);
+        }
         return true;
+    }
+
+    /// <summary>
+    /// The file a text asset is read from, for messages: the file found, else where it belongs (a path without an
+    /// extension is a .json file), else the asset's own path when everything is in memory.
+    /// </summary>
+    public string TextFileName(string path)
+    {
+        if (ResolveTextFile(path) is { } file) return file;
+        if (ContentRoot == null) return path;
+        return Path.Combine(ContentRoot, TextExtensions.Contains(Path.GetExtension(path)) ? path : path + ".json");
     }
 
     public string LoadText(string path)

@@ -40,6 +40,9 @@ public sealed class InputState
 
     public void FeedPointerMove(Vector2 position) => _fedPointer = position;
 
+    /// <summary>Lets go of the pointer where it is (the window lost the focus while it was held).</summary>
+    public void ReleasePointer() => FeedPointer(_fedPointer, false);
+
     /// <summary>Takes the snapshot for the frame that starts.</summary>
     public void BeginFrame()
     {
@@ -65,6 +68,16 @@ public sealed class InputState
     public bool WasPressed(Key key) => (uint)key < KeyCount && _pressed[(int)key];
 
     public bool WasReleased(Key key) => (uint)key < KeyCount && _released[(int)key];
+
+    /// <summary>Some key went down since the previous frame.</summary>
+    public bool AnyKeyPressed
+    {
+        get
+        {
+            for (var i = 1; i < KeyCount; i++) if (_pressed[i]) return true;
+            return false;
+        }
+    }
 
     public bool AnyKeyDown
     {

@@ -12,7 +12,7 @@ namespace Engine.Loop;
 /// One frame of the game, the same in the window and in tests. <see cref="Frame"/> does, in order:
 /// take the input snapshot; fire due frame-clock timers and drain the main-thread queue; start new
 /// components; update components in tree order; advance frame systems (tweens, animation, camera);
-/// late-update components; run deferred destroys.
+/// late-update components; run deferred destroys. Once the game has <see cref="Fail"/>ed, frames do nothing.
 /// </summary>
 public sealed partial class GameLoop
 {
@@ -79,6 +79,21 @@ public sealed partial class GameLoop
 
     public long FrameCount { get; private set; }
 
+    /// <summary>Why the game stopped (see <see cref="Fail"/>), or null while it runs.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>
+    /// Stops the game for a reason the player must be told, a content file that is missing or broken: the message
+    /// goes to the log as one error, later frames do nothing, and the host shows the message and ends the run. The
+    /// first reason stands; later ones are only logged.
+    /// </summary>
+    public void Fail(string message)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(message);
+        Log.Error(message);
+        Failure ??= message;
+    }
+
     /// <summary>Seconds of frame time since the loop started.</summary>
     public double Time { get; private set; }
 
@@ -118,6 +133,7 @@ public sealed partial class GameLoop
     public void Frame(float dt)
     {
         if (InFrame) throw new InvalidOperationException("A frame is already running.");
+        if (Failure != null) return;
         if (dt < 0f || float.IsNaN(dt)) dt = 0f;
         var previous = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(Context);

@@ -31,6 +31,10 @@ namespace Engine.UI;
 /// A press is clicked when it is released over an element whose click handler is the one the press found and no
 /// drag handler took the pointer in between. Handler exceptions are logged and never leave a press stuck.
 /// </para>
+/// <para>
+/// Keys: after the pointer, a key pressed in the frame clicks the topmost reachable button whose
+/// <see cref="ButtonShortcut"/> names it (Escape on back, close and pause buttons).
+/// </para>
 /// </summary>
 public sealed partial class UiInput
 {
@@ -144,6 +148,7 @@ public sealed partial class UiInput
         // Queue the next frame's routing before anything here can throw.
         _loop.Context.Post(_route, null);
         Route(_loop.Input);
+        RouteShortcuts(_loop.Input);
     }
 
     private void BeginDrag(IDragHandler drag)

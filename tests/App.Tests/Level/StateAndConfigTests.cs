@@ -25,10 +25,32 @@ public class StateAndConfigTests
     [InlineData("""{"minTimeStep":"x"}""", "not valid")]
     [InlineData("null", "holds no settings")]
     [InlineData("{", "not valid")]
+    [InlineData("""{"minTimeStep":0.0000001,"maxTimeStep":0.000001}""", "\"minTimeStep\" must be from 0.001 to 0.1, not 1E-07")]
+    [InlineData("""{"maxTimeStep":2}""", "\"maxTimeStep\" must be from 0.001 to 0.1, not 2")]
+    [InlineData("""{"baseMovementSpeed":-1}""", "\"baseMovementSpeed\" must be from 0 to 50, not -1")]
+    [InlineData("""{"bombExplosionTimeOut":0}""", "\"bombExplosionTimeOut\"")]
+    [InlineData("""{"fireDropRate":150}""", "\"fireDropRate\" must be from 0 to 100, not 150")]
+    [InlineData("""{"bombLimit":100000}""", "\"bombLimit\" must be from 0 to 99, not 100000")]
+    [InlineData("""{"initialHeart":-2}""", "\"initialHeart\"")]
     public void A_bad_tuning_file_is_refused_with_a_clear_error(string json, string reason)
     {
         var e = Assert.Throws<InvalidDataException>(() => DefaultConfigManager.Parse(json, "tuning.json"));
         Assert.Contains("tuning.json", e.Message);
+        Assert.Contains(reason, e.Message);
+    }
+
+    [Theory]
+    [InlineData(null, "is missing")]
+    [InlineData("[]", "is not valid")]
+    public void Reading_the_games_tuning_names_the_file_when_it_is_missing_or_bad(string? text, string reason)
+    {
+        using var folder = new TempContent();
+        if (text != null) File.WriteAllText(Path.Combine(folder.Path, "tuning.json"), text);
+        var host = new Engine.Hosting.HeadlessHost(new Engine.Loop.GameLoopOptions { ContentRoot = folder.Path });
+
+        var e = Assert.Throws<Engine.Assets.AssetException>(() => DefaultConfigManager.Read(host.Loop.Assets));
+
+        Assert.Contains(Path.Combine(folder.Path, "tuning.json"), e.Message);
         Assert.Contains(reason, e.Message);
     }
 

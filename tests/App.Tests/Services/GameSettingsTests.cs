@@ -32,6 +32,24 @@ public class GameSettingsTests
         Assert.Single(log.Errors);
     }
 
+    [Theory]
+    [InlineData(null, "is missing.")]
+    [InlineData("{\"storeProductPrefix\": ", "cannot be read")]
+    [InlineData("[1, 2]", "cannot be read")]
+    [InlineData("{\"simulatedPrices\": 5}", "cannot be read")]
+    [InlineData("null", "holds no settings.")]
+    public void Reading_the_settings_before_the_game_starts_refuses_a_missing_or_broken_file_naming_it(string? text, string reason)
+    {
+        using var folder = new TempContent();
+        if (text != null) File.WriteAllText(Path.Combine(folder.Path, "settings.json"), text);
+        var host = new Engine.Hosting.HeadlessHost(new Engine.Loop.GameLoopOptions { ContentRoot = folder.Path });
+
+        var e = Assert.Throws<Engine.Assets.AssetException>(() => GameSettings.Read(host.Loop.Assets));
+
+        Assert.StartsWith($"The settings file {Path.Combine(folder.Path, "settings.json")} ", e.Message);
+        Assert.Contains(reason, e.Message);
+    }
+
     [Fact]
     public void Unknown_keys_are_skipped_and_missing_or_null_ones_read_as_empty()
     {

@@ -7,7 +7,8 @@ namespace App;
 /// <summary>
 /// The desktop keys: arrows or WASD steer (horizontal wins when both axes are held), Space plants while held.
 /// The booster keys (1 or Q shield, 2 or E through bomb, 3 or R through soft block) count once per key press:
-/// a held key would otherwise spend a booster in every step.
+/// a held key would otherwise spend a booster in every step. A key pressed and released between two frames is
+/// never held in any frame's snapshot, so its press counts once on its own: a quick tap of Space still plants.
 /// </summary>
 public sealed class KeyboardInputDetector : IInputDetector
 {
@@ -32,7 +33,7 @@ public sealed class KeyboardInputDetector : IInputDetector
 
     public bool IsPressed(ButtonControllerType type) => type switch
     {
-        ButtonControllerType.Bomb => Input.IsDown(Key.Space),
+        ButtonControllerType.Bomb => Input.IsDown(Key.Space) || PressedOnce(type, Key.Space, Key.Space),
         ButtonControllerType.Shield => PressedOnce(type, Key.D1, Key.Q),
         ButtonControllerType.ThroughBomb => PressedOnce(type, Key.D2, Key.E),
         ButtonControllerType.ThroughSoftBlock => PressedOnce(type, Key.D3, Key.R),

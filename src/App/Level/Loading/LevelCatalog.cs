@@ -32,18 +32,29 @@ public sealed class LevelCatalog
         }
     }
 
-    /// <summary>Every level of the list, in order.</summary>
+    /// <summary>Every level of the list, in order, with its map read now.</summary>
     public List<LevelConfig> LoadAll()
     {
-        if (!_assets.TryLoadText(LIST_PATH, out var text)) throw new LevelLoadException(LIST_PATH, "the file is missing");
-        var entries = ParseList(text, LIST_PATH);
-        var levels = new List<LevelConfig>(entries.Count);
-        for (var i = 0; i < entries.Count; i++) levels.Add(Build(entries[i], i));
+        var levels = LoadList();
+        foreach (var level in levels) _ = level.TileMap;
 #if DEBUG
         // Authoring slips show up while the levels are being made; a shipped build trusts the tested maps.
         for (var i = 0; i < levels.Count; i++)
             foreach (var problem in LevelValidator.Validate(levels[i], i, levels[i].MapPath)) Log.Warning(problem);
 #endif
+        return levels;
+    }
+
+    /// <summary>
+    /// Every level of the list, in order; each map is read when its level first asks for it, so one broken map
+    /// stops only its own level.
+    /// </summary>
+    public List<LevelConfig> LoadList()
+    {
+        if (!_assets.TryLoadText(LIST_PATH, out var text)) throw new LevelLoadException(LIST_PATH, "the file is missing");
+        var entries = ParseList(text, LIST_PATH);
+        var levels = new List<LevelConfig>(entries.Count);
+        for (var i = 0; i < entries.Count; i++) levels.Add(Build(entries[i], i));
         return levels;
     }
 
@@ -98,12 +109,18 @@ public sealed class LevelCatalog
 
     private LevelConfig Build(Entry entry, int index)
     {
-        var map = LoadMap(entry.Map);
         var bg = entry.Bg.Length == 0 ? null : _backgrounds?.Find(entry.Bg);
         if (_backgrounds != null && entry.Bg.Length > 0 && bg == null)
             throw new LevelLoadException(LIST_PATH, $"level {index}: no background named \"{entry.Bg}\"");
-        return new LevelConfig(map, entry.OffsetX, entry.Bgm, bg, entry.Duration,
+        return new LevelConfig(() => LoadMap(entry.Map), entry.OffsetX, entry.Bgm, bg, entry.Duration,
             entry.Blocks, entry.Monsters, FOLDER + "/" + entry.Map, entry.Bg);
+    }
+
+    /// <summary>How many levels the list in <paramref name="contentRoot"/> holds, or null when it cannot be read.</summary>
+    public static int? CountLevels(string contentRoot)
+    {
+        try { return ParseList(File.ReadAllText(Path.Combine(contentRoot, LIST_PATH)), LIST_PATH).Count; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or LevelLoadException) { return null; }
     }
 
     private static Entry ParseEntry(JsonElement level, string path, int index)

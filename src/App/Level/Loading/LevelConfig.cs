@@ -5,7 +5,8 @@ namespace App;
 /// <summary>A level configuration as authored in the level list.</summary>
 public sealed class LevelConfig : ILevelConfig
 {
-    private readonly TileMap _tileMap;
+    private readonly Func<TileMap>? _readMap;
+    private TileMap? _tileMap;
     private readonly int _offsetX;
     private readonly Audio _bgm;
     private readonly Sprite? _bg;
@@ -15,8 +16,23 @@ public sealed class LevelConfig : ILevelConfig
 
     public LevelConfig(TileMap tileMap, int offsetX, Audio bgm, Sprite? bg, float duration,
         IEnumerable<BlockGenerationConfig> blocks, IEnumerable<Config> monsters, string mapPath = "", string bgName = "")
+        : this(tileMap, null, offsetX, bgm, bg, duration, blocks, monsters, mapPath, bgName)
+    {
+        ArgumentNullException.ThrowIfNull(tileMap);
+    }
+
+    /// <summary>A level whose map is read when first asked for, by <paramref name="readMap"/>.</summary>
+    public LevelConfig(Func<TileMap> readMap, int offsetX, Audio bgm, Sprite? bg, float duration,
+        IEnumerable<BlockGenerationConfig> blocks, IEnumerable<Config> monsters, string mapPath, string bgName = "")
+        : this(null, readMap ?? throw new ArgumentNullException(nameof(readMap)), offsetX, bgm, bg, duration, blocks, monsters, mapPath, bgName)
+    {
+    }
+
+    private LevelConfig(TileMap? tileMap, Func<TileMap>? readMap, int offsetX, Audio bgm, Sprite? bg, float duration,
+        IEnumerable<BlockGenerationConfig> blocks, IEnumerable<Config> monsters, string mapPath, string bgName)
     {
         _tileMap = tileMap;
+        _readMap = readMap;
         _offsetX = offsetX;
         _bgm = bgm;
         _bg = bg;
@@ -27,7 +43,9 @@ public sealed class LevelConfig : ILevelConfig
         BgName = bgName;
     }
 
-    public TileMap TileMap => _tileMap;
+    /// <summary>The layout; a map read on first use throws <see cref="LevelLoadException"/> when its file is missing or broken.</summary>
+    public TileMap TileMap => _tileMap ??= _readMap!();
+
     public int OffsetX => _offsetX;
     public Audio Bgm => _bgm;
     public Sprite? Bg => _bg;

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json;
+using Engine.Assets;
 using System.Text.Json.Serialization;
 
 namespace App;
@@ -96,7 +98,20 @@ public sealed class DefaultConfigManager : IConfigManager
 
     private static readonly JsonSerializerOptions Options = new() { ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
-    /// <summary>Reads the tuning; malformed text or step bounds that are not positive with max >= min are refused with a clear error.</summary>
+    /// <summary>The game's tuning (Content/tuning.json); a missing or bad file is one <see cref="AssetException"/> naming it.</summary>
+    public static DefaultConfigManager Read(AssetRegistry assets)
+    {
+        ArgumentNullException.ThrowIfNull(assets);
+        var file = assets.TextFileName(ASSET_PATH);
+        if (!assets.TryLoadText(ASSET_PATH, out var text)) throw new AssetException($"The tuning file {file} is missing.");
+        try { return Parse(text, file); }
+        catch (InvalidDataException e) { throw new AssetException(e.Message, e); }
+    }
+
+    /// <summary>
+    /// Reads the tuning; malformed text, step bounds that are not positive with max >= min, and values out of the
+    /// range a level can be played with are refused with a clear error.
+    /// </summary>
     public static DefaultConfigManager Parse(string json, string source)
     {
         DefaultConfigManager? config;
@@ -105,6 +120,36 @@ public sealed class DefaultConfigManager : IConfigManager
         if (config == null) throw new InvalidDataException($"The tuning file {source} holds no settings.");
         if (!(config._minTimeStep > 0f) || !(config._maxTimeStep >= config._minTimeStep))
             throw new InvalidDataException($"The tuning file {source} has bad time steps: minTimeStep {config._minTimeStep} and maxTimeStep {config._maxTimeStep} must be positive with maxTimeStep >= minTimeStep.");
+        if (config.FirstValueOutOfRange() is { } bad)
+            throw new InvalidDataException($"The tuning file {source} has a bad value: {bad}.");
         return config;
+    }
+
+    // Bounds a level stays playable within: steps short enough to be stable and long enough that a frame needs
+    // few of them (a step of a microsecond would take millions per frame), and counts and rates in their range.
+    private string? FirstValueOutOfRange()
+    {
+        static string? Check(string name, float value, float min, float max) =>
+            value >= min && value <= max ? null : $"\"{name}\" must be from {min.ToString(CultureInfo.InvariantCulture)} to {max.ToString(CultureInfo.InvariantCulture)}, not {value.ToString(CultureInfo.InvariantCulture)}";
+        return Check("minTimeStep", _minTimeStep, 0.001f, 0.1f)
+            ?? Check("maxTimeStep", _maxTimeStep, 0.001f, 0.1f)
+            ?? Check("baseMovementSpeed", _baseMovementSpeed, 0f, 50f)
+            ?? Check("bonusMovementSpeed", _bonusMovementSpeed, 0f, 50f)
+            ?? Check("monsterMovementSpeed", _monsterMovementSpeed, 0f, 50f)
+            ?? Check("bombExplosionTimeOut", _bombExplosionTimeOut, 0.05f, 60f)
+            ?? Check("shieldDuration", _shieldDuration, 0f, 600f)
+            ?? Check("boosterDropRate", _boosterDropRate, 0f, 100f)
+            ?? Check("initialFire", _initialFire, 0, 99) ?? Check("initialBomb", _initialBomb, 0, 99)
+            ?? Check("initialSkate", _initialSkate, 0, 99) ?? Check("initialHeart", _initialHeart, 0, 99)
+            ?? Check("initialShield", _initialShield, 0, 99) ?? Check("initialBossFire", _initialBossFire, 0, 99)
+            ?? Check("initialBossBomb", _initialBossBomb, 0, 99) ?? Check("initialBossSkate", _initialBossSkate, 0, 99)
+            ?? Check("initialBossHeart", _initialBossHeart, 0, 99) ?? Check("initialBossShield", _initialBossShield, 0, 99)
+            ?? Check("fireDropRate", _fireDropRate, 0f, 100f) ?? Check("bombDropRate", _bombDropRate, 0f, 100f)
+            ?? Check("skateDropRate", _skateDropRate, 0f, 100f) ?? Check("shieldDropRate", _shieldDropRate, 0f, 100f)
+            ?? Check("heartDropRate", _heartDropRate, 0f, 100f) ?? Check("clockDropRate", _clockDropRate, 0f, 100f)
+            ?? Check("skullDropRate", _skullDropRate, 0f, 100f)
+            ?? Check("throughSoftBlockDropRate", _throughSoftBlockDropRate, 0f, 100f)
+            ?? Check("throughBombDropRate", _throughBombDropRate, 0f, 100f)
+            ?? Check("fireLimit", _fireLimit, 0, 99) ?? Check("bombLimit", _bombLimit, 0, 99) ?? Check("skateLimit", _skateLimit, 0, 99);
     }
 }

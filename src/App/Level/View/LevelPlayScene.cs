@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Assets;
 using Engine.CameraRig;
 using Engine.Diagnostics;
 using Engine.Loop;
@@ -10,7 +11,8 @@ namespace App;
 
 /// <summary>
 /// A level in the window on its own: the level view with keyboard control and the camera following the hero,
-/// over the level's background picture. Broken level data is logged as one error and the level does not start.
+/// over the level's background picture. A level whose files cannot be read stops the game with one message
+/// naming the file.
 /// </summary>
 public static class LevelPlayScene
 {
@@ -23,30 +25,30 @@ public static class LevelPlayScene
 
     /// <summary>
     /// Starts the game's services (once per loop), loads the scene and starts the level, unpaused. Completes with
-    /// the view, or null when the level could not be started (the reason is in the log).
+    /// the view, or null when the level could not be started: the game has then failed with the reason.
     /// </summary>
     public static async Task<LevelView?> Load(GameLoop loop, int level)
     {
         try
         {
+            // The level's files first: a broken one need not wait for the services to say so.
+            var content = LevelContent.For(loop);
+            if (!content.TryPrepare(level, out var problem))
+            {
+                loop.Fail(problem);
+                return null;
+            }
             // Started on its own, the level brings up the native layer and the services as the splash would.
             if (!Nuvo.PluginManager.IsInitialized) Nuvo.PluginManager.InitializePlugins(new Nuvo.Host.SimulatedHost(loop), loop);
             await ServiceUtils.Initialize(loop);
-            var catalog = new LevelCatalog(loop.Assets);
-            var levels = catalog.LoadAll();
-            if (level < 0 || level >= levels.Count)
-            {
-                Log.Error($"There is no level {level}: the game has levels 0 to {levels.Count - 1}.");
-                return null;
-            }
-            var tuning = DefaultConfigManager.Parse(loop.Assets.LoadText(DefaultConfigManager.ASSET_PATH), DefaultConfigManager.ASSET_PATH);
+            var levels = content.Levels;
             var root = loop.Scenes.LoadScene(SCENE_NAME);
             var view = root.GetInChildren<LevelView>()!;
             var rig = root.Find("Camera")!.Get<CameraRig2D>();
             view.Configure(new LevelViewSetup
             {
                 Levels = levels,
-                ConfigManager = tuning,
+                ConfigManager = content.Config,
                 EntityCreator = LevelTemplates.Create(loop.Assets),
                 RenderLayer = root.Find("EntityView")!,
                 CameraRig = rig,
@@ -57,15 +59,16 @@ public static class LevelPlayScene
             Log.Info($"Level {level} started ({levels[level].TileMap.Width}x{levels[level].TileMap.Height}).");
             return view;
         }
-        catch (LevelLoadException e)
+        catch (AssetException e)
         {
-            Log.Error(e.Message);
+            loop.Fail(e.Message);
             return null;
         }
         catch (Exception e)
         {
-            Log.Error($"Level {level} could not be started: {e.Message}");
+            // Nothing would ever show in the window: stop with the reason rather than leave it blank.
             Log.Error(e.StackTrace ?? "");
+            loop.Fail($"Level {level} could not be started: {e.Message}");
             return null;
         }
     }

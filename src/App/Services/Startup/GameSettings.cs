@@ -6,8 +6,9 @@ namespace App;
 
 /// <summary>
 /// The build's settings from the text asset "settings" (Content/settings.json): the store product prefix, the
-/// simulated store's prices and the link addresses. Keys the game does not know are skipped; a missing or
-/// unreadable file is logged and leaves every value empty, so the game still starts.
+/// simulated store's prices and the link addresses. Keys the game does not know are skipped. The game reads them
+/// with <see cref="Read"/> before it starts, which refuses a missing or broken file; <see cref="Load"/> logs the
+/// fault instead and leaves every value empty.
 /// </summary>
 public sealed class GameSettings
 {
@@ -38,6 +39,18 @@ public sealed class GameSettings
     /// <summary>Opened by the pause dialog's question button.</summary>
     public string UrlHelp { get; init; } = "";
 
+    /// <summary>The settings, or one <see cref="AssetException"/> naming the file and what is wrong with it.</summary>
+    public static GameSettings Read(AssetRegistry assets)
+    {
+        ArgumentNullException.ThrowIfNull(assets);
+        var file = assets.TextFileName(ASSET_PATH);
+        if (!assets.TryLoadText(ASSET_PATH, out var text)) throw new AssetException($"The settings file {file} is missing.");
+        GameSettings? settings;
+        try { settings = JsonSerializer.Deserialize<GameSettings>(text, Options); }
+        catch (JsonException e) { throw new AssetException($"The settings file {file} cannot be read: {e.Message}", e); }
+        return Clean(settings ?? throw new AssetException($"The settings file {file} holds no settings."));
+    }
+
     public static GameSettings Load(AssetRegistry assets)
     {
         ArgumentNullException.ThrowIfNull(assets);
@@ -53,23 +66,28 @@ public sealed class GameSettings
     {
         try
         {
-            var settings = JsonSerializer.Deserialize<GameSettings>(text, Options) ?? new GameSettings();
-            // An explicit null in the file reads as the empty value rather than a hole in the settings.
-            return new GameSettings
-            {
-                StoreProductPrefix = settings.StoreProductPrefix ?? "",
-                SimulatedPrices = new Dictionary<string, string>(settings.SimulatedPrices ?? new(), StringComparer.Ordinal),
-                UrlPolicy = settings.UrlPolicy ?? "",
-                UrlTwitter = settings.UrlTwitter ?? "",
-                UrlFacebook = settings.UrlFacebook ?? "",
-                UrlTiktok = settings.UrlTiktok ?? "",
-                UrlHelp = settings.UrlHelp ?? "",
-            };
+            return Clean(JsonSerializer.Deserialize<GameSettings>(text, Options));
         }
         catch (JsonException e)
         {
             Log.Error($"The settings \"{ASSET_PATH}\" cannot be read ({e.Message}); the store prefix, prices and links are empty.");
             return new GameSettings();
         }
+    }
+
+    // An explicit null in the file reads as the empty value rather than a hole in the settings.
+    private static GameSettings Clean(GameSettings? settings)
+    {
+        settings ??= new GameSettings();
+        return new GameSettings
+        {
+            StoreProductPrefix = settings.StoreProductPrefix ?? "",
+            SimulatedPrices = (settings.SimulatedPrices ?? new()).Where(p => p.Value != null).ToDictionary(p => p.Key, p => p.Value, StringComparer.Ordinal),
+            UrlPolicy = settings.UrlPolicy ?? "",
+            UrlTwitter = settings.UrlTwitter ?? "",
+            UrlFacebook = settings.UrlFacebook ?? "",
+            UrlTiktok = settings.UrlTiktok ?? "",
+            UrlHelp = settings.UrlHelp ?? "",
+        };
     }
 }

@@ -49,7 +49,7 @@ public static class ServiceUtils
         var remoteConfigManager = new NullRemoteConfigManager(remoteDefaults);
         var adsManager = new NullAdsManager(loop.Clock, loop.Random);
         var storeManager = StoreHelper.CreateStoreManager(dataManager);
-        var settings = GameSettings.Load(loop.Assets);
+        var settings = loop.FindService<GameSettings>() ?? GameSettings.Load(loop.Assets);
         var purchaseStore = options.PurchaseStore ?? new SimulatedPurchaseStore(loop.PlatformPreferences, loop.Clock, settings.SimulatedPrices, formerRecords: loop.Preferences);
         var iapManager = StoreHelper.CreateIapManager(logManager, storeManager, purchaseStore, loop.Clock, settings.StoreProductPrefix);
         var heroSkinManager = new DefaultHeroSkinManager(dataManager);

@@ -147,7 +147,7 @@ internal static partial class LevelHud
     public static UiRect BuildTopButtons(Node canvas, Action pause, Action booster)
     {
         var bar = LevelUi.Rect(canvas, "TopButtons", new Vector2(1f, 1f), new Vector2(-30, -24), new Vector2(290, 130), new Vector2(1f, 1f));
-        LevelUi.IconButton(bar.Node, "PauseButton", "Orange", "icon/Pause", new Vector2(1f, 0.5f), new Vector2(-65, 0), 125).OnClick += pause;
+        ButtonShortcut.Add(LevelUi.IconButton(bar.Node, "PauseButton", "Orange", "icon/Pause", new Vector2(1f, 0.5f), new Vector2(-65, 0), 125)).OnClick += pause;
         LevelUi.IconButton(bar.Node, "BoosterButton", "Purple", "icon/Shop", new Vector2(1f, 0.5f), new Vector2(-210, 0), 125).OnClick += booster;
         return bar;
     }

@@ -4,23 +4,26 @@ using Engine.Loop;
 namespace App;
 
 /// <summary>
-/// What every level play of a loop shares and is costly to make: the level list with its maps, the tuning, and
-/// the entity templates with their art. Read once per loop, on the first level scene.
+/// What every level play of a loop shares and is costly to make: the level list, the tuning, and the entity
+/// templates with their art. The list and the tuning are read once per loop (before the first frame, by the
+/// start-up check); each level's map when that level is first prepared, and the templates on the first level scene.
 /// </summary>
 internal sealed class LevelContent
 {
-    private LevelContent(IReadOnlyList<ILevelConfig> levels, IConfigManager config, DefaultEntityCreator creator)
+    private readonly Lazy<DefaultEntityCreator> _creator;
+
+    private LevelContent(IReadOnlyList<ILevelConfig> levels, IConfigManager config, Lazy<DefaultEntityCreator> creator)
     {
         Levels = levels;
         Config = config;
-        Creator = creator;
+        _creator = creator;
     }
 
     public IReadOnlyList<ILevelConfig> Levels { get; }
 
     public IConfigManager Config { get; }
 
-    public DefaultEntityCreator Creator { get; }
+    public DefaultEntityCreator Creator => _creator.Value;
 
     public static LevelContent For(GameLoop loop) => loop.GetService(Load);
 
@@ -28,16 +31,45 @@ internal sealed class LevelContent
     internal static LevelContent Use(GameLoop loop, IReadOnlyList<ILevelConfig> levels)
     {
         var shipped = For(loop);
-        var content = new LevelContent(levels, shipped.Config, shipped.Creator);
+        var content = new LevelContent(levels, shipped.Config, shipped._creator);
         loop.SetService(content);
         return content;
+    }
+
+    /// <summary>
+    /// Reads the level's map if it has not been read yet. False, with the message naming the file and what is
+    /// wrong, when there is no such level or its map cannot be read; nothing else changes then.
+    /// </summary>
+    public bool TryPrepare(int level, out string problem)
+    {
+        problem = "";
+        if (level < 0 || level >= Levels.Count)
+        {
+            problem = $"There is no level {level + 1}: the game has levels 1 to {Levels.Count}.";
+            return false;
+        }
+        try
+        {
+            _ = Levels[level].TileMap;
+            return true;
+        }
+        catch (AssetException e)
+        {
+            problem = e.Message;
+            return false;
+        }
     }
 
     private static LevelContent Load(GameLoop loop)
     {
         var assets = loop.Assets;
-        var levels = new LevelCatalog(assets).LoadAll();
-        var config = DefaultConfigManager.Parse(assets.LoadText(DefaultConfigManager.ASSET_PATH), DefaultConfigManager.ASSET_PATH);
+        var levels = new LevelCatalog(assets).LoadList();
+        var config = DefaultConfigManager.Read(assets);
+        return new LevelContent(levels, config, new Lazy<DefaultEntityCreator>(() => CreateTemplates(assets)));
+    }
+
+    private static DefaultEntityCreator CreateTemplates(AssetRegistry assets)
+    {
         var creator = new DefaultEntityCreator();
         MapObjectTemplates.Register(creator, assets);
         HeroTemplates.Register(creator, HeroArt.Load(assets));
@@ -47,6 +79,6 @@ internal sealed class LevelContent
         catch (AssetException) { levelAtlas = null; }
         MonsterTemplates.Register(creator, creatures, levelAtlas);
         BossTemplates.Register(creator, creatures, levelAtlas);
-        return new LevelContent(levels, config, creator);
+        return creator;
     }
 }

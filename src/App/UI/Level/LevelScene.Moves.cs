@@ -102,8 +102,24 @@ public partial class LevelScene
         };
     }
 
-    /// <summary>Into the level scene anew for <paramref name="level"/>: fade, interstitial, load, its opening.</summary>
-    private void GoToLevel(int level) => Utils.NoAwait(() => Move(async () =>
+    /// <summary>
+    /// Into the level scene anew for <paramref name="level"/>: fade, interstitial, load, its opening. A level whose
+    /// files cannot be read sends the player back to the stage map instead, with a notice saying so.
+    /// </summary>
+    private void GoToLevel(int level)
+    {
+        var loop = SceneMoves.LoopOf(this);
+        if (!SceneMoves.TryPrepareLevel(loop, level, out var problem))
+        {
+            Log.Error(problem);
+            GoBack();
+            Utils.NoAwait(() => Notice.Show(loop, SceneMoves.LevelNotLoaded(level)));
+            return;
+        }
+        EnterLevel(level);
+    }
+
+    private void EnterLevel(int level) => Utils.NoAwait(() => Move(async () =>
     {
         var scene = await _sceneLoader.LoadScene<LevelScene>(SCENE_NAME)
                     ?? throw new InvalidOperationException($"The scene \"{SCENE_NAME}\" has no {nameof(LevelScene)}.");

@@ -56,6 +56,7 @@ public sealed partial class MapScene : Component
 
     private Task GoToLevelScene(int level)
     {
+        if (!SceneMoves.CheckLevel(this, level)) return Task.CompletedTask;
         var sceneLoader = _sceneLoader;
         return SceneMoves.Guarded(() => SceneMoves.EnterLevel(sceneLoader, level));
     }

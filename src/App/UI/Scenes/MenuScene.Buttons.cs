@@ -41,6 +41,7 @@ public sealed partial class MenuScene
         Pressed("stage", "conv_menu_stage");
         var sceneLoader = _sceneLoader;
         var levelService = _levelService;
+        if (levelService.MaxLevel == 0 && !SceneMoves.CheckLevel(this, 0)) return;
         // The routine outlives this menu: it finishes its fade on the scene it loads.
         Utils.NoAwait(() => SceneMoves.Guarded(async () =>
         {

@@ -1,4 +1,7 @@
+using Engine.Assets;
 using Engine.Diagnostics;
+using Engine.Loop;
+using Engine.Scenes;
 using Nuvo;
 
 namespace App;
@@ -11,6 +14,42 @@ namespace App;
 internal static class SceneMoves
 {
     public const float FADE_SECONDS = 0.3f;
+
+    /// <summary>What the player reads when a level's files cannot be read; the log names the file and the fault.</summary>
+    public static string LevelNotLoaded(int level) =>
+        $"Level {level + 1} could not be loaded: its file is missing or damaged. Your progress is kept.";
+
+    /// <summary>
+    /// Reads the level's map before anything moves. When it cannot be read, the fault (the file and what is wrong
+    /// with it) goes to the log, a notice tells the player over the current screen, and false says the caller is to
+    /// stay where it is, so nothing is lost.
+    /// </summary>
+    public static bool CheckLevel(Component from, int level)
+    {
+        var loop = LoopOf(from);
+        if (TryPrepareLevel(loop, level, out var problem)) return true;
+        Log.Error(problem);
+        Utils.NoAwait(() => Notice.Show(loop, LevelNotLoaded(level)));
+        return false;
+    }
+
+    /// <summary>The loop a scene controller runs in.</summary>
+    public static GameLoop LoopOf(Component component) =>
+        component.Game ?? GameLoop.Current ?? throw new InvalidOperationException("No game loop is running.");
+
+    /// <summary>Reads the level's map; false with the fault when it, or the level list, cannot be read.</summary>
+    public static bool TryPrepareLevel(GameLoop loop, int level, out string problem)
+    {
+        try
+        {
+            return LevelContent.For(loop).TryPrepare(level, out problem);
+        }
+        catch (AssetException e)
+        {
+            problem = e.Message;
+            return false;
+        }
+    }
 
     /// <summary>The level-entry sequence: into "LevelScene", load the level, fade out, then its opening flows.</summary>
     public static async Task EnterLevel(ISceneLoader sceneLoader, int level)

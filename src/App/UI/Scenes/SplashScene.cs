@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Engine.Loop;
 using Engine.Scenes;
 using Nuvo;
@@ -30,18 +31,35 @@ public sealed partial class SplashScene : Component
 
     /// <summary>
     /// A failure before the fade ends the routine (logged by its runner) with the splash still showing; one from the
-    /// fade on is logged as message and stack trace, and start-up goes no further.
+    /// fade on is logged as message and stack trace, and start-up goes no further. A content file that cannot be
+    /// read, the first level's map among them for a player who starts there, stops the game with its message.
     /// </summary>
     private async Task StartUp()
     {
         var loop = Loop;
-        PluginManager.InitializePlugins(new Nuvo.Host.SimulatedHost(loop), loop);
-        await Platform.RequestTrackingAuthorization();
-        await ServiceUtils.Initialize();
+        // The splash is on screen before the content is read and the services are built, not after.
+        await loop.NextFrame();
+        try
+        {
+            StartupContent.CheckTheRest(loop);
+            PluginManager.InitializePlugins(new Nuvo.Host.SimulatedHost(loop), loop);
+            await Platform.RequestTrackingAuthorization();
+            await ServiceUtils.Initialize();
+        }
+        catch (AssetException e)
+        {
+            loop.Fail(e.Message);
+            return;
+        }
         ServiceLocator.Resolve<IAudioManager>().PlayMusic(Audio.Menu);
         await Task.Delay(TimeSpan.FromMilliseconds(SPLASH_MILLISECONDS), loop.Clock);
         var sceneLoader = ServiceLocator.Resolve<ISceneLoader>();
         var levelService = ServiceLocator.Resolve<ILevelService>();
+        if (levelService.MaxLevel == 0 && !SceneMoves.TryPrepareLevel(loop, 0, out var problem))
+        {
+            loop.Fail(problem);
+            return;
+        }
         await SceneMoves.Guarded(async () =>
         {
             await TransitionLayer.FadeIn(SceneMoves.FADE_SECONDS);

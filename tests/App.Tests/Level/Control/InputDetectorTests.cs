@@ -49,6 +49,21 @@ public sealed class InputDetectorTests
         Assert.False(detector.IsPressed(ButtonControllerType.Bomb));
     }
 
+    [Fact]
+    public void A_tap_of_space_between_two_frames_plants_once()
+    {
+        var host = new HeadlessHost();
+        var detector = new KeyboardInputDetector(host.Loop);
+        host.KeyDown(Key.Space);
+        host.KeyUp(Key.Space);
+        host.Step(0.016f);
+
+        Assert.True(detector.IsPressed(ButtonControllerType.Bomb));
+        Assert.False(detector.IsPressed(ButtonControllerType.Bomb));
+        host.Step(0.016f);
+        Assert.False(detector.IsPressed(ButtonControllerType.Bomb));
+    }
+
     [Theory]
     [InlineData(Key.D1, ButtonControllerType.Shield)]
     [InlineData(Key.Q, ButtonControllerType.Shield)]

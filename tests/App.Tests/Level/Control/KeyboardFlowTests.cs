@@ -50,4 +50,23 @@ public sealed class KeyboardFlowTests
         Assert.Equal("Move Ngang", f.Hero.Renderer.Animation);
         Assert.Equal(-1f, f.Hero.Renderer.ScaleX);
     }
+
+    [Fact]
+    public void A_tap_of_space_shorter_than_a_frame_plants_a_bomb()
+    {
+        var flexible = new FlexibleInputDetector();
+        var f = new HeroFixture(input: flexible).Load(
+            "#####",
+            "#H..#",
+            "#####");
+        flexible.InputDetector = new KeyboardInputDetector(f.Host.Loop);
+
+        // Down and up both land between two frames: no frame's snapshot shows Space held.
+        f.Host.KeyDown(Key.Space);
+        f.Host.KeyUp(Key.Space);
+        f.Host.Step(1f / 60f);
+        f.Step();
+
+        Assert.IsType<Bomb>(f.Map.GetTile(1, 1)?.Entity);
+    }
 }

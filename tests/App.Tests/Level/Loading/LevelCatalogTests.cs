@@ -55,6 +55,25 @@ public sealed class LevelCatalogTests
     }
 
     [Fact]
+    public void A_broken_map_stops_only_its_own_level_and_only_when_it_is_prepared()
+    {
+        var host = LevelFixture.NewHost();
+        var two = Entry()[..^2] + ",{\"Map\":\"u.tmj\",\"Bgm\":\"Forest1\",\"Duration\":90}]}";
+        host.Loop.Assets.RegisterText(LevelCatalog.LIST_PATH, two);
+        host.Loop.Assets.RegisterText("Levels/t.tmj", Map);
+        host.Loop.Assets.RegisterText("Levels/u.tmj", "{ \"width\": ");
+        var content = LevelContent.For(host.Loop);
+
+        Assert.Equal(2, content.Levels.Count);
+        Assert.True(content.TryPrepare(0, out _));
+        Assert.Equal(1, content.Levels[0].TileMap.Width);
+        Assert.False(content.TryPrepare(1, out var problem));
+        Assert.StartsWith("Cannot load level file 'Levels/u.tmj': ", problem);
+        Assert.False(content.TryPrepare(2, out problem));
+        Assert.Equal("There is no level 3: the game has levels 1 to 2.", problem);
+    }
+
+    [Fact]
     public void A_broken_map_is_reported_with_the_reader_reason()
     {
         var host = LevelFixture.NewHost();

@@ -80,11 +80,51 @@ public class MapSceneTests
         using var fx = new FrontEndFixture(maxLevel: 5);
         fx.Open<MapScene>(MapScene.SCENE_NAME);
 
-        fx.Host.Click("MapScene/MenuButton");
+        fx.Host.Click("MapScene/SafeArea/MenuButton");
         fx.RunUntilShown(MenuScene.SCENE_NAME);
 
         Assert.Equal(["screen map_scene", "sound Click", "pop all screens", "screen menu_scene", "event conv_menu", "music Menu"],
             fx.Journal.Entries);
+    }
+
+    [Fact]
+    public void Escape_presses_the_menu_button()
+    {
+        using var fx = new FrontEndFixture(maxLevel: 5);
+        fx.Open<MapScene>(MapScene.SCENE_NAME);
+
+        fx.Host.Press(Engine.Input.Key.Escape);
+        fx.RunUntilShown(MenuScene.SCENE_NAME);
+
+        Assert.Equal(["screen map_scene", "sound Click", "pop all screens", "screen menu_scene", "event conv_menu", "music Menu"],
+            fx.Journal.Entries);
+    }
+
+    [Fact]
+    public void A_level_whose_map_is_damaged_is_refused_with_a_notice_and_the_map_stays_usable()
+    {
+        using var fx = new FrontEndFixture(maxLevel: 5);
+        fx.Loop.Assets.RegisterText("Levels/level-03.tmj", "{ \"width\": ");
+        fx.Open<MapScene>(MapScene.SCENE_NAME);
+        fx.Journal.Clear();
+
+        fx.Host.Click(ButtonPath(3));
+        fx.Host.RunUntil(() => fx.Find<InfoDialog>() is { IsActive: true }, 2, "the notice");
+
+        var notice = fx.Find<InfoDialog>()!;
+        Assert.Equal("Level 4 could not be loaded: its file is missing or damaged. Your progress is kept.", notice.Content);
+        Assert.Contains("level-03.tmj", Assert.Single(fx.Log.Errors).Message);
+        Assert.Equal(MapScene.SCENE_NAME, fx.SceneName);
+        Assert.False(fx.FadeCovers);
+        Assert.DoesNotContain("load level 3", fx.Journal.Entries);
+        Assert.Equal(5, fx.Levels.MaxLevel);
+
+        // Escape closes the notice; the next level that reads well is entered as usual.
+        fx.Host.Press(Engine.Input.Key.Escape);
+        fx.Host.RunUntil(() => fx.Find<InfoDialog>() == null, 2, "the notice to close");
+        fx.Host.Click(ButtonPath(2));
+        fx.Host.RunUntil(() => fx.Journal.Entries.Contains("show flows"), 3, "level 2's opening");
+        Assert.Contains("load level 2", fx.Journal.Entries);
     }
 
     [Fact]

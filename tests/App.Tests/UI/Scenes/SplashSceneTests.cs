@@ -73,6 +73,21 @@ public class SplashSceneTests
     }
 
     [Fact]
+    public void A_first_run_whose_first_map_is_damaged_stops_the_game_with_one_message_naming_it()
+    {
+        using var game = new StartedGame(maxLevel: null);
+        game.Loop.Assets.RegisterText("Levels/level-00.tmj", "{ \"layers\": [ ");
+
+        game.StartUntilServicesReady();
+        game.Host.RunUntil(() => game.Loop.Failure != null, 5, "the game to stop");
+
+        Assert.Contains("level-00.tmj", game.Loop.Failure);
+        Assert.Single(game.Log.Errors);
+        Assert.Empty(game.Journal.Entries);
+        Assert.Equal(SplashScene.SCENE_NAME, game.Loop.Scenes.CurrentSceneName);
+    }
+
+    [Fact]
     public void A_failed_move_out_of_the_splash_is_logged_as_message_then_stack_trace_and_start_up_stops()
     {
         using var game = new StartedGame(maxLevel: null, registerLevelScene: false);
