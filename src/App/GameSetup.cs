@@ -18,6 +18,8 @@ public static class GameSetup
     public static void ConfigureScenes(GameLoop loop, HostOptions options)
     {
         StartupContent.CheckFirstScreen(loop);
+        // The simulated phone side answers the safe-area query from the screen's insets.
+        if (options.SafeArea is { } inset) loop.Screen.SetSafeInsets(inset.Left, inset.Bottom, inset.Right, inset.Top);
         FrontEnd.Register(loop);
         LevelSceneSetup.Register(loop);
         LevelPlayScene.Register(loop);

@@ -170,7 +170,7 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
     {
         using (pixels)
         {
-            var texture = new Texture2D(device, pixels.Width, pixels.Height, false, SurfaceFormat.Color) { Name = atlas.Name };
+            var texture = new Texture2D(device, pixels.Width, pixels.Height, false, SurfaceFormat.Color) { Name = atlas.Name, Tag = atlas.ImagePath };
             var stride = pixels.Width * 4;
             var rows = Math.Max(1, UploadBandBytes / stride);
             var band = _band ??= new byte[Math.Max(UploadBandBytes, stride)];

@@ -48,6 +48,13 @@ public sealed class DesktopDrawContext : IClipDrawContext, IDisposable
     /// <summary>Starts counting a frame's quads and draw calls.</summary>
     public void BeginFrame() => _batcher.ResetCounts();
 
+    /// <summary>While set, the quads drawn are recorded into it.</summary>
+    internal QuadRecording? Recording
+    {
+        get => _batcher.Recording;
+        set => _batcher.Recording = value;
+    }
+
     /// <summary>Starts drawing with <paramref name="toPixels"/> mapping pass units to window pixels; an optional clip in pixels.</summary>
     public void BeginPass(in Matrix3x2 toPixels, Rectangle? clip = null)
     {
