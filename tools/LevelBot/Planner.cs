@@ -77,7 +77,7 @@ public sealed class Planner
         {
             PlanKind.Bomb => sight.OwnBombs < sight.MaxBombs && _blasts.Start(plan.X, plan.Y) >= _paths.Arrival(plan.X, plan.Y) + CHAIN_LEAD
                 && sight.CanPlantAt(plan.X, plan.Y),
-            _ => plan.Why != "exit" || sight.ExitOpen,
+            _ => plan.Why is not ("exit" or "off the gate") || sight.ExitOpen,
         };
     }
 
@@ -94,7 +94,11 @@ public sealed class Planner
         }
 
         if (sight.ExitOpen && sight.Exit is { } exit && _paths.Reached(exit.X, exit.Y))
+        {
+            // Only stepping onto the gate counts: a hero already on it when it opened steps off and back on.
+            if (cell == exit && StepOff(sight, exit) is { } off) return new Plan(PlanKind.Walk, off.X, off.Y, "off the gate");
             return new Plan(PlanKind.Walk, exit.X, exit.Y, "exit");
+        }
 
         var best = Plan.Wait("nothing to do");
         var bestScore = 0f;
@@ -131,6 +135,13 @@ public sealed class Planner
         if (!sight.Inside(cell.X, cell.Y)) return false;
         if (_blasts.EverBurns(cell.X, cell.Y) && _blasts.End(cell.X, cell.Y) > sight.Now) return true;
         return _threats.Soon(cell.X, cell.Y, sight.Now, DANGER_SECONDS);
+    }
+
+    private (int X, int Y)? StepOff(Sight sight, (int X, int Y) exit)
+    {
+        foreach (var (dx, dy) in Ways)
+            if (_paths.Reached(exit.X + dx, exit.Y + dy)) return (exit.X + dx, exit.Y + dy);
+        return null;
     }
 
     /// <summary>
