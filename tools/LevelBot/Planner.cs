@@ -176,7 +176,7 @@ public sealed class Planner
             if (score <= bestScore) continue;
             bestScore = score;
             safety = safe;
-            best = new Plan(PlanKind.Flee, x, y, "flee");
+            best = new Plan(PlanKind.Flee, x, y, $"flee {safe:0.00}");
         }
         // Nowhere safe to stand for long: the way that keeps furthest from the creatures' times, even a close one.
         if (best.Kind == PlanKind.Flee && safety >= CLOSE_CALL) return best;
