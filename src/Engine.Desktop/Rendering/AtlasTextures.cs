@@ -90,27 +90,34 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
         await _decoders.WaitAsync().ConfigureAwait(false);
         try
         {
-            ImageResult image;
-            try
-            {
-                using var stream = File.OpenRead(atlas.ImagePath);
-                image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
-            }
-            // The decoder reports a damaged file with plain exceptions of several kinds.
-            catch (Exception e) when (e is not OutOfMemoryException)
-            {
-                throw new AssetException($"The atlas image {atlas.ImagePath} cannot be read: {e.Message}", e);
-            }
-            if (image.Width != atlas.Width || image.Height != atlas.Height)
-                throw new AssetException($"The atlas image {atlas.ImagePath} is {image.Width}x{image.Height}, but its index says {atlas.Width}x{atlas.Height}.");
-            Premultiply(image.Data);
-            return image;
+            return ReadImage(atlas);
         }
         finally
         {
             _decoders.Release();
         }
     });
+
+    /// <summary>The checked image, decoded and premultiplied; a damaged one is one <see cref="AssetException"/> naming it.</summary>
+    internal static ImageResult ReadImage(Atlas atlas)
+    {
+        CheckHeader(atlas);
+        ImageResult image;
+        try
+        {
+            using var stream = File.OpenRead(atlas.ImagePath);
+            image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+        }
+        // The decoder reports a damaged file with plain exceptions of several kinds.
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            throw new AssetException($"The atlas image {atlas.ImagePath} cannot be read: {e.Message}", e);
+        }
+        if (image.Width != atlas.Width || image.Height != atlas.Height)
+            throw new AssetException($"The atlas image {atlas.ImagePath} is {image.Width}x{image.Height}, but its index says {atlas.Width}x{atlas.Height}.");
+        Premultiply(image.Data);
+        return image;
+    }
 
     private Texture2D Upload(Atlas atlas, ImageResult image)
     {
