@@ -63,6 +63,22 @@ internal static class ProbeRuns
                 if (bytes > 0) Console.WriteLine($"frame {f}: {bytes} B; {scene.Describe()}");
             }
         }
+        if (Wanted("long"))
+        {
+            // Three hours of play with the game's monsters after a warm-up, for a profiler; prints the wall time.
+            var scene = new LevelWorldScene();
+            for (var i = 0; i < 10; i++) scene.Run();
+            var wall = System.Diagnostics.Stopwatch.StartNew();
+            for (var i = 0; i < 180; i++) scene.Run();
+            Console.WriteLine($"180 minutes in {wall.Elapsed.TotalSeconds:F1} s: {180 * 60 / wall.Elapsed.TotalSeconds:F0} game s / wall s");
+        }
+        if (Wanted("still"))
+        {
+            // Minutes of a large grid where nothing moves, for a profiler.
+            var scene = new LevelWorldScene(WalkerKind.Plain, 0, 61, 61, heroMoves: false);
+            for (var i = 0; i < 3; i++) scene.Run();
+            Report(scene);
+        }
         if (Wanted("physics"))
         {
             // A long run of the physics module alone on a small level grid with one walker, for a profiler.

@@ -17,7 +17,9 @@ public static class GameSetup
     /// <summary>All of <see cref="Configure"/> but the synthesised sounds, for a run that registers clips of its own.</summary>
     public static void ConfigureScenes(GameLoop loop, HostOptions options)
     {
-        StartupContent.Check(loop);
+        StartupContent.CheckFirstScreen(loop);
+        // The simulated phone side answers the safe-area query from the screen's insets.
+        if (options.SafeArea is { } inset) loop.Screen.SetSafeInsets(inset.Left, inset.Bottom, inset.Right, inset.Top);
         FrontEnd.Register(loop);
         LevelSceneSetup.Register(loop);
         LevelPlayScene.Register(loop);
@@ -25,7 +27,16 @@ public static class GameSetup
         {
             // A level on its own, straight from the command line, with keyboard control. Started inside the first
             // frame so that its awaits resume on the main thread.
-            loop.Context.Post(_ => Nuvo.Utils.NoAwait(() => LevelPlayScene.Load(loop, level)), null);
+            loop.Context.Post(_ => Nuvo.Utils.NoAwait(() =>
+            {
+                try { StartupContent.CheckTheRest(loop); }
+                catch (Engine.Assets.AssetException e)
+                {
+                    loop.Fail(e.Message);
+                    return Task.CompletedTask;
+                }
+                return LevelPlayScene.Load(loop, level);
+            }), null);
             return;
         }
         FrontEnd.Start(loop);
@@ -37,7 +48,18 @@ public static class GameSetup
     /// </summary>
     public static void RegisterAudio(GameLoop loop)
     {
-        foreach (var (path, make) in GameAudioLibrary.Factories) loop.Assets.RegisterAudio(path, make);
-        _ = GameAudioLibrary.PrepareInBackground(GameAudioLibrary.StartOrder);
+        // The library itself is set up only when first asked: its clips, workers and tables cost the first frame time.
+        foreach (var entry in AudioTable.Entries)
+        {
+            var id = entry.Id;
+            loop.Assets.RegisterAudio(entry.Path, () => GameAudioLibrary.Get(id));
+        }
+        // The workers start from the second frame on, so they do not compete with the first.
+        Nuvo.Utils.NoAwait(async () =>
+        {
+            await loop.NextFrame();
+            await loop.NextFrame();
+            _ = Task.Run(() => GameAudioLibrary.PrepareInBackground(GameAudioLibrary.StartOrder));
+        });
     }
 }

@@ -41,6 +41,8 @@ public sealed partial class DesktopHost
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         _work.Restart();
         ctx.BeginFrame();
+        // The last measured frame's quads are kept for the bare baseline.
+        if (Benching && _options.BenchQuadsFile != null && _frameTimes.Count == _options.BenchFrames - 1) ctx.Recording = new QuadRecording();
         if (Loop.Failure == null)
         {
             try { DrawScene(Loop.Scene, ctx); }
@@ -167,6 +169,21 @@ public sealed partial class DesktopHost
         else if (_options.BenchFrames is { } frames && _frameTimes.Count >= frames)
         {
             Log.Info(_frameTimes.Report());
+            if (_draw!.Recording is { } recording && _options.BenchQuadsFile is { } quads)
+            {
+                _draw.Recording = null;
+                var pp = GraphicsDevice.PresentationParameters;
+                try
+                {
+                    recording.Write(quads, pp.BackBufferWidth, pp.BackBufferHeight);
+                    Log.Info($"Wrote the last frame's quads to {quads}.");
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    Log.Error($"Cannot write the quads file {quads}: {e.Message}");
+                    ExitCode = ExitCodes.Failed;
+                }
+            }
             Exit();
         }
     }

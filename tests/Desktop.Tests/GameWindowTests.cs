@@ -32,6 +32,7 @@ public sealed class GameWindowTests(Display display)
             ["scene", temp["content"], "--bench-frames", "30", "--size", "320x180", "--data-dir", temp["data"]], Env());
         Assert.True(result.ExitCode == ExitCodes.Ok, result.ToString());
         Assert.Matches(@"30 frames; update: median \d+\.\d{3} ms, p95 \d+\.\d{3} ms; draw: median \d+\.\d{3} ms, p95 \d+\.\d{3} ms", result.Output);
+        Assert.Matches(@"quads: median [1-9]\d*, p95 \d+; draw calls: median [1-9]\d*, p95 \d+; bytes allocated in update: median \d+, p95 \d+; in draw: median \d+, p95 \d+", result.Output);
     }
 
     private Dictionary<string, string?> Env() => new() { ["DISPLAY"] = display.Require() };

@@ -31,8 +31,9 @@ public sealed class ImageAndFontFuzzTests
             var atlas = AtlasReader.Read(path);
             try
             {
-                var result = AtlasTextures.ReadImage(atlas);
-                Assert.Equal(atlas.Width * atlas.Height * 4, result.Data.Length);
+                using var pixels = AtlasTextures.ReadImage(atlas);
+                Assert.Equal((atlas.Width, atlas.Height), (pixels.Width, pixels.Height));
+                _ = pixels.Row(atlas.Height - 1)[^1];
                 decoded++;
             }
             catch (AssetException e)

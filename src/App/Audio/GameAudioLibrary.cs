@@ -112,6 +112,9 @@ public static class GameAudioLibrary
     private static void ReleaseOldMusic(AudioClip made)
     {
         if (!AudioTable.TryGet(made.Name, out var entry) || !entry.IsMusic) return;
+        // A track's mix buffers are tens of megabytes of garbage: have them collected now, in the background, so the
+        // process does not keep their pages.
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false, compacting: false);
         lock (_recentMusic)
         {
             for (int i = _recentMusic.Count - 1; i >= MUSIC_KEPT; i--)

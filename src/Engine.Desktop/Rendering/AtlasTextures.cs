@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using StbImageSharp;
 
@@ -17,9 +18,13 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
     /// <summary>Decodes at once at most: the rest queue, so the main thread keeps cores to itself.</summary>
     private static readonly int DecodersAtOnce = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
 
+    /// <summary>Pixels handed to the device per call: big enough to be quick, small enough to stay out of the way.</summary>
+    private const int UploadBandBytes = 1 << 20;
+
     private readonly List<Texture2D> _loaded = new();
-    private readonly Dictionary<Atlas, Task<ImageResult>> _decoding = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Atlas, Task<PixelBuffer>> _decoding = new(ReferenceEqualityComparer.Instance);
     private readonly SemaphoreSlim _decoders = new(DecodersAtOnce);
+    private byte[]? _band;
 
     /// <summary>When set, a texture still being decoded is waited for rather than skipped.</summary>
     public bool WaitForImages { get; set; }
@@ -30,8 +35,18 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
     /// </summary>
     public void Preload(Atlas atlas)
     {
-        if (Held(atlas) != null || _decoding.ContainsKey(atlas)) return;
+        if (Held(atlas) != null) return;
         CheckHeader(atlas);
+        StartLoading(atlas);
+    }
+
+    /// <summary>
+    /// Starts decoding the image without waiting to check it: a fault surfaces from <see cref="ThrowIfAnyFailed"/>
+    /// (or the first draw from the atlas).
+    /// </summary>
+    public void StartLoading(Atlas atlas)
+    {
+        if (Held(atlas) != null || _decoding.ContainsKey(atlas)) return;
         _decoding.Add(atlas, Decode(atlas));
     }
 
@@ -49,6 +64,9 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
         var texture = Upload(atlas, decoding.GetAwaiter().GetResult());
         atlas.RendererData = new AtlasTexture(device, texture);
         _loaded.Add(texture);
+        // The last image of a burst of loading is in: hand back what the loading freed (a few milliseconds, at a
+        // moment that is a load anyway).
+        if (_decoding.Count == 0) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return texture;
     }
 
@@ -69,23 +87,32 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
     {
         if (!File.Exists(atlas.ImagePath))
             throw new AssetException($"The atlas \"{atlas.Name}\" needs the image {atlas.ImagePath}, which does not exist.");
-        ImageInfo? info;
-        try
-        {
-            using var stream = File.OpenRead(atlas.ImagePath);
-            info = ImageInfo.FromStream(stream);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new AssetException($"The atlas image {atlas.ImagePath} cannot be read: {e.Message}", e);
-        }
-        if (info is not { } i)
-            throw new AssetException($"The atlas image {atlas.ImagePath} cannot be read: it is not an image.");
-        if (i.Width != atlas.Width || i.Height != atlas.Height)
-            throw new AssetException($"The atlas image {atlas.ImagePath} is {i.Width}x{i.Height}, but its index says {atlas.Width}x{atlas.Height}.");
+        var (width, height) = Read(atlas, stream => ReadSize(stream));
+        CheckSize(atlas, width, height);
     }
 
-    private Task<ImageResult> Decode(Atlas atlas) => Task.Run(async () =>
+    private static void CheckSize(Atlas atlas, int width, int height)
+    {
+        if (width != atlas.Width || height != atlas.Height)
+            throw new AssetException($"The atlas image {atlas.ImagePath} is {width}x{height}, but its index says {atlas.Width}x{atlas.Height}.");
+    }
+
+    /// <summary>The image's size from its header: a PNG's own, any other kind through the general decoder.</summary>
+    private static (int Width, int Height) ReadSize(Stream stream)
+    {
+        try
+        {
+            var png = PngReader.ReadHeader(stream);
+            return (png.Width, png.Height);
+        }
+        catch (InvalidDataException)
+        {
+            stream.Position = 0;
+            return ImageInfo.FromStream(stream) is { } info ? (info.Width, info.Height) : throw new InvalidDataException("it is not an image");
+        }
+    }
+
+    private Task<PixelBuffer> Decode(Atlas atlas) => Task.Run(async () =>
     {
         await _decoders.WaitAsync().ConfigureAwait(false);
         try
@@ -99,43 +126,67 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
     });
 
     /// <summary>The checked image, decoded and premultiplied; a damaged one is one <see cref="AssetException"/> naming it.</summary>
-    internal static ImageResult ReadImage(Atlas atlas)
+    internal static PixelBuffer ReadImage(Atlas atlas)
     {
         CheckHeader(atlas);
-        ImageResult image;
+        var pixels = Read(atlas, DecodeImage);
+        if (pixels.Width != atlas.Width || pixels.Height != atlas.Height)
+        {
+            pixels.Dispose();
+            CheckSize(atlas, pixels.Width, pixels.Height);
+        }
+        return pixels;
+    }
+
+    /// <summary>Premultiplied RGBA: the art tool's PNGs decoded here, anything else by the general decoder.</summary>
+    private static PixelBuffer DecodeImage(Stream stream)
+    {
+        var supported = PngReader.ReadHeader(stream).Supported;
+        stream.Position = 0;
+        if (supported) return PngReader.Decode(stream);
+        var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+        var pixels = new PixelBuffer(image.Width, image.Height);
+        var stride = image.Width * 4;
+        for (var y = 0; y < image.Height; y++)
+        {
+            var row = pixels.Row(y);
+            image.Data.AsSpan(y * stride, stride).CopyTo(row);
+            PngReader.Premultiply(row);
+        }
+        return pixels;
+    }
+
+    /// <summary>Runs <paramref name="read"/> over the image file; whatever goes wrong is one message naming the file.</summary>
+    private static T Read<T>(Atlas atlas, Func<Stream, T> read)
+    {
         try
         {
             using var stream = File.OpenRead(atlas.ImagePath);
-            image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+            return read(stream);
         }
-        // The decoder reports a damaged file with plain exceptions of several kinds.
-        catch (Exception e) when (e is not OutOfMemoryException)
+        // The decoders report a damaged file with plain exceptions of several kinds.
+        catch (Exception e) when (e is not (OutOfMemoryException or AssetException))
         {
             throw new AssetException($"The atlas image {atlas.ImagePath} cannot be read: {e.Message}", e);
         }
-        if (image.Width != atlas.Width || image.Height != atlas.Height)
-            throw new AssetException($"The atlas image {atlas.ImagePath} is {image.Width}x{image.Height}, but its index says {atlas.Width}x{atlas.Height}.");
-        Premultiply(image.Data);
-        return image;
     }
 
-    private Texture2D Upload(Atlas atlas, ImageResult image)
+    /// <summary>Copies the pixels into a new texture a band of rows at a time, then lets them go.</summary>
+    private Texture2D Upload(Atlas atlas, PixelBuffer pixels)
     {
-        var texture = new Texture2D(device, image.Width, image.Height, false, SurfaceFormat.Color) { Name = atlas.Name };
-        texture.SetData(image.Data);
-        return texture;
-    }
-
-    /// <summary>Colour times alpha (rounded down), as the blend state the batcher draws with expects.</summary>
-    internal static void Premultiply(Span<byte> rgba)
-    {
-        for (var i = 0; i + 3 < rgba.Length; i += 4)
+        using (pixels)
         {
-            int a = rgba[i + 3];
-            if (a == 255) continue;
-            rgba[i] = (byte)(rgba[i] * a / 255);
-            rgba[i + 1] = (byte)(rgba[i + 1] * a / 255);
-            rgba[i + 2] = (byte)(rgba[i + 2] * a / 255);
+            var texture = new Texture2D(device, pixels.Width, pixels.Height, false, SurfaceFormat.Color) { Name = atlas.Name, Tag = atlas.ImagePath };
+            var stride = pixels.Width * 4;
+            var rows = Math.Max(1, UploadBandBytes / stride);
+            var band = _band ??= new byte[Math.Max(UploadBandBytes, stride)];
+            for (var y = 0; y < pixels.Height; y += rows)
+            {
+                var n = Math.Min(rows, pixels.Height - y);
+                for (var r = 0; r < n; r++) pixels.Row(y + r).CopyTo(band.AsSpan(r * stride, stride));
+                texture.SetData(0, new Rectangle(0, y, pixels.Width, n), band, 0, n * stride);
+            }
+            return texture;
         }
     }
 
@@ -143,6 +194,9 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
     {
         foreach (var t in _loaded) t.Dispose();
         _loaded.Clear();
+        foreach (var (_, decoding) in _decoding)
+            decoding.ContinueWith(static d => d.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        _decoding.Clear();
     }
 
     private sealed record AtlasTexture(GraphicsDevice Device, Texture2D Texture);

@@ -48,6 +48,13 @@ public sealed class DesktopDrawContext : IClipDrawContext, IDisposable
     /// <summary>Starts counting a frame's quads and draw calls.</summary>
     public void BeginFrame() => _batcher.ResetCounts();
 
+    /// <summary>While set, the quads drawn are recorded into it.</summary>
+    internal QuadRecording? Recording
+    {
+        get => _batcher.Recording;
+        set => _batcher.Recording = value;
+    }
+
     /// <summary>Starts drawing with <paramref name="toPixels"/> mapping pass units to window pixels; an optional clip in pixels.</summary>
     public void BeginPass(in Matrix3x2 toPixels, Rectangle? clip = null)
     {
@@ -124,6 +131,9 @@ public sealed class DesktopDrawContext : IClipDrawContext, IDisposable
 
     /// <summary>Starts loading the atlas's texture now rather than at its first draw (a missing image fails here).</summary>
     public void Preload(Atlas atlas) => _textures.Preload(atlas);
+
+    /// <summary>Starts loading the atlas's texture in the background; a damaged image is reported by <see cref="ThrowIfAnyImageFailed"/>.</summary>
+    public void StartLoading(Atlas atlas) => _textures.StartLoading(atlas);
 
     /// <summary>Throws the <see cref="AssetException"/> of an atlas image that failed to decode, if any has.</summary>
     public void ThrowIfAnyImageFailed() => _textures.ThrowIfAnyFailed();

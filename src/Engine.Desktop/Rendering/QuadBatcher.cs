@@ -44,6 +44,9 @@ internal sealed class QuadBatcher : IDisposable
 
     public SamplerState Sampler { get; set; } = SamplerState.LinearClamp;
 
+    /// <summary>When set, every quad added is also written here (a bench's record of one frame).</summary>
+    public QuadRecording? Recording { get; set; }
+
     public void ResetCounts()
     {
         DrawCalls = 0;
@@ -88,6 +91,7 @@ internal sealed class QuadBatcher : IDisposable
         _queued[v + 2] = bottomLeft;
         _queued[v + 3] = bottomRight;
         Quads++;
+        Recording?.Add(texture, topLeft, topRight, bottomLeft, bottomRight);
     }
 
     /// <summary>Draws the queued quads, batch by batch in the order the batches were opened.</summary>
@@ -105,7 +109,11 @@ internal sealed class QuadBatcher : IDisposable
                     Draw(_batches.Texture(b), count);
                     count = 0;
                 }
-                Array.Copy(_queued, q * 4, _vertices, count * 4, 4);
+                int from = q * 4, to = count * 4;
+                _vertices[to] = _queued[from];
+                _vertices[to + 1] = _queued[from + 1];
+                _vertices[to + 2] = _queued[from + 2];
+                _vertices[to + 3] = _queued[from + 3];
                 count++;
             }
             Draw(_batches.Texture(b), count);

@@ -39,13 +39,29 @@ public sealed partial class GameLoop
     private void StartComponents()
     {
         CollectComponents();
+        var starting = false;
         for (var i = 0; i < _buffer.Count; i++)
         {
             var c = _buffer[i];
             if (c.IsStarted || !c.IsActiveAndEnabled) continue;
+            starting = true;
             try { c.InvokeStart(); }
             catch (Exception e) { Log.Exception(e, $"{c.GetType().Name}.OnStart on {c.Node.Path}"); }
         }
+        if (starting) DropStartedWithoutUpdates();
+    }
+
+    /// <summary>Components that only needed their start leave the kept list, as a fresh walk would leave them out.</summary>
+    private void DropStartedWithoutUpdates()
+    {
+        var kept = 0;
+        for (var i = 0; i < _buffer.Count; i++)
+        {
+            var c = _buffer[i];
+            if (c.IsStarted && (c.Hooks & (LoopHooks.Update | LoopHooks.LateUpdate)) == 0) continue;
+            _buffer[kept++] = c;
+        }
+        _buffer.RemoveRange(kept, _buffer.Count - kept);
     }
 
     private void UpdateComponents(float dt)

@@ -12,6 +12,9 @@ public sealed class HostOptions
 
     public int? BenchFrames { get; private set; }
 
+    /// <summary>With <see cref="BenchFrames"/>: the file the last measured frame's quads are written to (for the bare baseline to draw).</summary>
+    public string? BenchQuadsFile { get; private set; }
+
     /// <summary>Exit as soon as the first frame has been presented: start-up measured from outside.</summary>
     public bool FirstFrame { get; private set; }
 
@@ -28,16 +31,21 @@ public sealed class HostOptions
 
     public int Height { get; private set; } = 720;
 
+    /// <summary>Insets in pixels that a phone's notch, rounded corners or home bar keep free, simulated on the desktop.</summary>
+    public SafeAreaInsets? SafeArea { get; private set; }
+
     public static string Usage => """
         Options:
           --screenshot FILE   render --frames N frames (default 60), write the picture as PNG and exit
           --frames N          frames to render before the screenshot
           --bench-frames N    measure N steady frames (after a scene load settles): median and 95th percentile of
                               update and draw times, quads, draw calls and bytes allocated, then exit
+          --bench-quads FILE  with --bench-frames, write the last measured frame's quads to FILE (bench/Bare --quads)
           --first-frame       exit once the first frame is on screen (to time start-up)
           --data-dir DIR      keep preferences and logs in DIR
           --font FILE         the TrueType font to draw text with
           --size WxH          window size (default 1280x720)
+          --safe-area L,T,R,B keep panels out of these insets (pixels from the left, top, right and bottom edge), as a notched phone would
           --level N           open level N directly
           --export-audio DIR  write every sound and music track as a WAV file into DIR and exit
         """;
@@ -67,6 +75,7 @@ public sealed class HostOptions
                 case "--screenshot": o.ScreenshotFile = Next(); break;
                 case "--frames": o.Frames = NextInt(1); break;
                 case "--bench-frames": o.BenchFrames = NextInt(1); break;
+                case "--bench-quads": o.BenchQuadsFile = Next(); break;
                 case "--first-frame": o.FirstFrame = true; break;
                 case "--data-dir": o.DataDirectory = Next(); break;
                 case "--font": o.FontFile = Next(); break;
@@ -79,6 +88,7 @@ public sealed class HostOptions
                     o.Width = w;
                     o.Height = h;
                     break;
+                case "--safe-area": o.SafeArea = SafeAreaInsets.Parse(Next()); break;
                 default: throw new ArgumentException($"Unknown option \"{a}\".");
             }
         }

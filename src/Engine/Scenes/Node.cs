@@ -99,6 +99,7 @@ public sealed partial class Node
         Parent = parent;
         parent?._children.Add(this);
         parent?.CountPlacementWatchers(_placementWatchers);
+        Transform.ParentChanged();
         MarkStructureChanged();
         if (worldPositionStays) Transform.Position = world;
         else NotifyPlacementChanged();
@@ -185,6 +186,7 @@ public sealed partial class Node
         Parent?._children.Remove(this);
         OwnerScene?.RemoveRoot(this);
         Parent = null;
+        Transform.ParentChanged();
     }
 
     public override string ToString() => Path;

@@ -8,9 +8,18 @@ namespace Engine.Scenes;
 /// </summary>
 public sealed class Transform
 {
+    // Every change takes a new stamp from this counter; a cached world matrix is good while no transform on its
+    // chain has a stamp newer than the one it was computed at.
+    private static long _clock;
+
     private Vector3 _localPosition;
     private float _localRotation;
     private Vector2 _localScale = Vector2.One;
+    private Matrix3x2 _localMatrix = Matrix3x2.Identity;
+    private bool _localMatrixStale;
+    private Matrix3x2 _worldMatrix = Matrix3x2.Identity;
+    private long _worldMatrixAt = -1;
+    private long _stamp;
 
     internal Transform(Node node) => Node = node;
 
@@ -47,20 +56,40 @@ public sealed class Transform
         set { _localScale = value; MarkChanged(); }
     }
 
-    public Matrix3x2 LocalMatrix =>
-        Matrix3x2.CreateScale(_localScale)
-        * Matrix3x2.CreateRotation(_localRotation * (MathF.PI / 180f))
-        * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+    public Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            if (_localMatrixStale)
+            {
+                _localMatrix = Matrix3x2.CreateScale(_localScale)
+                    * Matrix3x2.CreateRotation(_localRotation * (MathF.PI / 180f))
+                    * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+                _localMatrixStale = false;
+            }
+            return _localMatrix;
+        }
+    }
 
+    /// <summary>This node's matrix times its ancestors' up to the root; kept until something on the chain changes.</summary>
     public Matrix3x2 WorldMatrix
     {
         get
         {
+            var newest = _stamp;
+            for (var p = Parent; p != null; p = p.Parent)
+                if (p._stamp > newest) newest = p._stamp;
+            if (newest <= _worldMatrixAt) return _worldMatrix;
             var m = LocalMatrix;
             for (var p = Parent; p != null; p = p.Parent) m *= p.LocalMatrix;
+            _worldMatrix = m;
+            _worldMatrixAt = Interlocked.Read(ref _clock);
             return m;
         }
     }
+
+    /// <summary>The node moved to another parent: its world matrix, and those below it, are to be worked out again.</summary>
+    internal void ParentChanged() => _stamp = Interlocked.Increment(ref _clock);
 
     /// <summary>World position in the plane.</summary>
     public Vector2 Position
@@ -106,6 +135,8 @@ public sealed class Transform
     private void MarkChanged()
     {
         HasChanged = true;
+        _localMatrixStale = true;
+        _stamp = Interlocked.Increment(ref _clock);
         Node.NotifyPlacementChanged();
     }
 }

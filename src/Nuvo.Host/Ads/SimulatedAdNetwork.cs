@@ -111,7 +111,7 @@ public abstract class SimulatedAdNetwork
             ad.ReadyAt = null;
             ad.Shows++;
         }
-        sendOutcome(outcome);
+        if (outcome != SimulatedShowOutcome.NeverCloses) sendOutcome(outcome);
         return outcome;
     }
 

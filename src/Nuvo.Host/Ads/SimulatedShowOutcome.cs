@@ -11,4 +11,7 @@ public enum SimulatedShowOutcome
 
     /// <summary>The network cannot show it.</summary>
     FailedToShow,
+
+    /// <summary>The show begins and no answer ever comes: neither closed nor failed.</summary>
+    NeverCloses,
 }

@@ -23,6 +23,7 @@ public sealed partial class DefaultAudioManager : IAudioManager
     private bool _initialized;
     private Data _data = Data.CreateDefault();
     private float _bgmVolume = 1f;
+    private int _mutes;
 
     public DefaultAudioManager(IDataManager dataManager, IReadOnlyDictionary<int, IAudioInfo> infos, GameLoop loop)
     {
@@ -68,6 +69,17 @@ public sealed partial class DefaultAudioManager : IAudioManager
         }
     }
 
+    /// <summary>True while a <see cref="Mute"/> scope is open.</summary>
+    public bool IsMuted => _mutes > 0;
+
+    public IDisposable Mute()
+    {
+        _mutes++;
+        ApplyMusicSettings();
+        ApplySoundSettings();
+        return new MuteScope(this);
+    }
+
     public void PlayMusic(int id)
     {
         if (!_initialized || !TryGetInfo(id, out var info)) return;
@@ -106,17 +118,37 @@ public sealed partial class DefaultAudioManager : IAudioManager
 
     private void ApplyMusicSettings()
     {
-        Player.IsMusicEnabled = _data.music_enabled;
+        Player.IsMusicEnabled = _data.music_enabled && _mutes == 0;
         Player.MusicVolume = _data.music_volume * _bgmVolume;
     }
 
     private void ApplySoundSettings()
     {
-        Player.IsSoundEnabled = _data.sound_enabled;
+        Player.IsSoundEnabled = _data.sound_enabled && _mutes == 0;
         Player.SoundVolume = _data.sound_volume;
     }
 
     private void Save() => _dataManager.Set(DATA_KEY, _data);
+
+    private void EndMute()
+    {
+        _mutes--;
+        ApplyMusicSettings();
+        ApplySoundSettings();
+    }
+
+    /// <summary>Ends its mute once, however often it is disposed.</summary>
+    private sealed class MuteScope(DefaultAudioManager owner) : IDisposable
+    {
+        private DefaultAudioManager? _owner = owner;
+
+        public void Dispose()
+        {
+            var owner = _owner;
+            _owner = null;
+            owner?.EndMute();
+        }
+    }
 
     private bool TryGetInfo(int id, out IAudioInfo info)
     {

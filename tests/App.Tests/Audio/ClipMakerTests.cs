@@ -11,9 +11,14 @@ public class ClipMakerTests
         var maker = new ClipMaker(workers: 1);
         var order = new List<string>();
         using var gate = new ManualResetEventSlim();
+        using var working = new ManualResetEventSlim();
         AudioClip Clip(string name, bool blocks = false) => new(name, 1, 1000, () =>
         {
-            if (blocks) gate.Wait();
+            if (blocks)
+            {
+                working.Set();
+                gate.Wait();
+            }
             lock (order) order.Add(name);
             return new short[4];
         });
@@ -23,6 +28,8 @@ public class ClipMakerTests
         maker.Finished += _ => finished.Signal();
 
         maker.Later(busy);
+        // The one worker is held inside "busy" while the rest are queued.
+        Assert.True(working.Wait(TimeSpan.FromSeconds(10)), "the worker did not start");
         maker.Later(a);
         maker.Later(b);
         maker.Later(a);

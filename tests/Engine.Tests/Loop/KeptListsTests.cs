@@ -117,4 +117,43 @@ public sealed class KeptListsTests
         var order = list.Collect(host.Scene).Select(r => r.Node.Name);
         Assert.Equal(expected, string.Join(' ', order));
     }
+
+    public static TheoryData<string> PlacementChanges => new()
+    {
+        "nothing", "own position", "parent moved", "grandparent turned", "grandparent scaled",
+        "re-parented", "made a root", "parent re-parented",
+    };
+
+    /// <summary>World matrices are kept between reads: after any change they must equal the product worked out afresh.</summary>
+    [Theory]
+    [MemberData(nameof(PlacementChanges))]
+    public void A_kept_world_matrix_follows_every_change_on_its_chain(string change)
+    {
+        var host = new HeadlessHost();
+        var grandparent = host.Scene.CreateRoot("grandparent");
+        grandparent.Transform.LocalPosition2 = new Vector2(1, 2);
+        var parent = grandparent.CreateChild("parent");
+        parent.Transform.LocalRotation = 30f;
+        var node = parent.CreateChild("node");
+        node.Transform.LocalPosition2 = new Vector2(0.5f, -1);
+        var other = host.Scene.CreateRoot("other");
+        other.Transform.LocalPosition2 = new Vector2(-3, 4);
+        _ = node.Transform.WorldMatrix;
+
+        switch (change)
+        {
+            case "own position": node.Transform.LocalPosition2 = new Vector2(2, 2); break;
+            case "parent moved": parent.Transform.LocalPosition2 = new Vector2(5, 0); break;
+            case "grandparent turned": grandparent.Transform.LocalRotation = 90f; break;
+            case "grandparent scaled": grandparent.Transform.LocalScale = new Vector2(2, 3); break;
+            case "re-parented": node.SetParent(other); break;
+            case "made a root": node.SetParent(null); break;
+            case "parent re-parented": parent.SetParent(other); break;
+        }
+
+        var expected = node.Transform.LocalMatrix;
+        for (var t = node.Transform.Parent; t != null; t = t.Parent) expected *= t.LocalMatrix;
+        Assert.Equal(expected, node.Transform.WorldMatrix);
+        Assert.Equal(Vector2.Transform(Vector2.Zero, expected), node.Transform.Position);
+    }
 }

@@ -128,6 +128,24 @@ public sealed class AdsConfigTests : IDisposable
     }
 
     [Theory]
+    [InlineData(4_300_000)]
+    [InlineData(int.MaxValue)]
+    public void A_unity_ads_time_out_of_many_days_still_starts_every_network(int timeOut)
+    {
+        var config = AdsConfig.Parse($$"""{"networks":[{"network":"unity_ads","app_id":"game","time_out":{{timeOut}}},{"network":"ad_mob"}]}""");
+        var start = _fx.Start(async () =>
+        {
+            await config.Initialize();
+            return true;
+        });
+        _fx.RunFor(2);
+
+        Assert.True(Completed.Result(start));
+        Assert.Single(_fx.Phone.CallsTo("UnityAdsBridgeInitialize"));
+        Assert.Single(_fx.Phone.CallsTo("AdMobBridgeInitialize"));
+    }
+
+    [Theory]
     [InlineData("not json", "not JSON")]
     [InlineData("[]", "must be a JSON object")]
     [InlineData("""{"networks":{}}""", "\"networks\" must be an array")]

@@ -108,6 +108,24 @@ public sealed class BridgedAdTests : IDisposable
     }
 
     [Fact]
+    public void A_show_the_network_never_closes_ends_as_failed_after_the_time_out_and_the_next_show_goes_through()
+    {
+        var ad = AdMob.CreateRewardedAd("rw")!;
+        _fx.Run(ad.Load, "the load");
+        _fx.Networks.AdMob.Script.NextShow(SimulatedShowOutcome.NeverCloses);
+
+        var show = _fx.Start(ad.Show);
+        _fx.RunFor(AdsSettings.SHOW_TIME_OUT - 1);
+        Assert.False(show.IsCompleted);
+        _fx.RunFor(1.5);
+        Assert.Equal(AdResult.Failed, Completed.Result(show));
+        Assert.False(MediationManager.Instance.AdDisplayer.IsProcessing);
+
+        _fx.Run(ad.Load, "the load after");
+        Assert.Equal(AdResult.Completed, _fx.Run(ad.Show, "the next show"));
+    }
+
+    [Fact]
     public void Banner_placement_reaches_the_phone_as_a_truncated_top_left_corner_and_size()
     {
         var banner = new BannerAdHelper(_fx.Sdk.Bridge, new MessageHelper("TestBannerAd", "b"), (320, 50));

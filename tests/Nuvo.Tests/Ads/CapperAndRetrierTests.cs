@@ -79,6 +79,39 @@ public sealed class CapperAndRetrierTests
         Assert.True(retrier.IsProcessing);
     }
 
+    [Theory]
+    [InlineData(0f, 2f)]
+    [InlineData(1f, 0.5f)]
+    [InlineData(0.0004f, 1f)]
+    public void Waits_that_come_to_nothing_still_give_way_to_the_next_frame(float baseDelay, float multiplier)
+    {
+        var retrier = new Retrier(baseDelay, multiplier, 5, Clock);
+        var attempts = 0;
+        // A load the network refuses at once; the cut-off only keeps a looping retrier from hanging this test.
+        Main(() => retrier.Process(() => Task.FromResult(++attempts >= 100_000)));
+        Assert.Equal(0, attempts);
+
+        _host.RunFor(2, dt: 1f / 60f);
+
+        Assert.InRange(attempts, 1, 150);
+        Assert.True(retrier.IsProcessing);
+    }
+
+    [Fact]
+    public void A_processor_that_throws_ends_its_run_with_the_exception_and_leaves_the_retrier_usable()
+    {
+        var retrier = new Retrier(1, 2, 5, Clock);
+        var run = Main(() => retrier.Process(() => throw new InvalidOperationException("network gone")));
+        _host.RunFor(1.05);
+        Assert.True(run.IsFaulted);
+        Assert.False(retrier.IsProcessing);
+
+        var calls = 0;
+        Main(() => retrier.Process(() => Task.FromResult(++calls > 0)));
+        _host.RunFor(1.05);
+        Assert.Equal(1, calls);
+    }
+
     [Fact]
     public void A_run_ends_at_the_first_success_and_a_new_one_may_start()
     {
@@ -154,6 +187,40 @@ public sealed class CapperAndRetrierTests
             await first;
             journal.Add("caller");
         }
+    }
+
+    [Fact]
+    public void A_processor_that_throws_reaches_its_caller_and_leaves_the_helper_idle_for_the_next_operation()
+    {
+        var helper = new AsyncHelper<int>();
+        // The processor throws inside Process itself, before any task is handed back.
+        var thrown = Record.Exception(() => { _ = helper.Process(() => throw new InvalidOperationException("bridge gone"), _ => { }); });
+        Assert.IsType<InvalidOperationException>(thrown);
+        Assert.False(helper.IsProcessing);
+
+        var started = 0;
+        var next = helper.Process(() => started++, _ => { });
+        Assert.Equal(1, started);
+        helper.Resolve(3);
+        Assert.Equal(3, next.Result);
+    }
+
+    [Fact]
+    public void An_operation_nobody_resolves_ends_with_the_time_out_result_and_the_helper_goes_on()
+    {
+        var helper = new AsyncHelper<AdResult>(timeOutSeconds: 10, timedOut: AdResult.Failed, clock: Clock);
+        var stale = Main(() => helper.Process(() => { }, _ => { }));
+        _host.RunFor(9.9);
+        Assert.False(stale.IsCompleted);
+        _host.RunFor(0.2);
+        Assert.Equal(AdResult.Failed, Completed.Result(stale));
+        Assert.False(helper.IsProcessing);
+
+        // A later operation is not ended by the earlier one's time-out, and a late answer for nothing is ignored.
+        var next = Main(() => helper.Process(() => { }, _ => { }));
+        _host.RunFor(5);
+        Main(() => helper.Resolve(AdResult.Completed));
+        Assert.Equal(AdResult.Completed, Completed.Result(next));
     }
 
     [Fact]

@@ -149,22 +149,42 @@ public sealed class WaterfallAndNullAdTests
     }
 
     [Theory]
-    [InlineData(0, AdResult.Failed)]
-    [InlineData(1, AdResult.Canceled)]
-    [InlineData(2, AdResult.Completed)]
-    [InlineData(3, AdResult.NotInitialized)]
-    [InlineData(4, AdResult.NotConfigured)]
-    [InlineData(5, AdResult.Canceled)]
-    [InlineData(6, AdResult.NoInternet)]
-    [InlineData(7, AdResult.NotLoaded)]
-    public void A_null_full_screen_show_answers_the_drawn_result_after_a_second(int draw, AdResult expected)
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void A_null_full_screen_show_has_nothing_to_show_and_fails_after_a_second(int draw)
     {
         var ad = new NullFullScreenAd(_host.Loop.Clock, new ScriptedRandom(draw));
         var show = Main(ad.Show);
         _host.RunFor(0.98);
         Assert.False(show.IsCompleted);
         _host.RunFor(0.05);
-        Assert.Equal(expected, Completed.Result(show));
+        Assert.Equal(AdResult.Failed, Completed.Result(show));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(7)]
+    public void A_waterfall_goes_past_a_stand_in_to_the_next_item_and_only_that_one_can_pay(int draw)
+    {
+        var stand = new NullFullScreenAd(_host.Loop.Clock, new ScriptedRandom(draw));
+        var real = new FakeFullScreenAd("real") { ShowResult = AdResult.Canceled, Loaded = true };
+        var waterfall = new MultiFullScreenAd();
+        waterfall.AddItem(stand);
+        waterfall.AddItem(real);
+
+        var show = Main(waterfall.Show);
+        _host.RunFor(1.1);
+
+        Assert.Equal(AdResult.Canceled, Completed.Result(show));
+        Assert.Equal(1, real.Shows);
     }
 
     [Fact]

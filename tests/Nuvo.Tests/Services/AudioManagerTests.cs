@@ -112,6 +112,34 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_mute_silences_everything_until_its_last_scope_ends_and_stores_nothing()
+    {
+        var audio = Create();
+        audio.IsSoundEnabled = false;
+        var stored = _fx.Preferences.GetString("nuvo_audio");
+        audio.PlayMusic(Sfx.Forest);
+
+        var first = audio.Mute();
+        var second = audio.Mute();
+        audio.PlaySound(Sfx.Click);
+        first.Dispose();
+        first.Dispose();
+        Assert.True(Assert.Single(_fx.Host.Audio.ActiveVoices).Muted);
+        Assert.Equal((true, false), (audio.IsMusicEnabled, audio.IsSoundEnabled));
+        Assert.Equal(stored, _fx.Preferences.GetString("nuvo_audio"));
+
+        // A switch flipped meanwhile is stored and takes effect once the mute is over.
+        audio.IsSoundEnabled = true;
+        audio.PlaySound(Sfx.Click);
+        second.Dispose();
+        audio.PlaySound(Sfx.Click);
+
+        Assert.Equal(["play bgm-forest", "mute bgm-forest", "unmute bgm-forest", "play sfx-click"], Events);
+        Assert.False(Assert.Single(_fx.Host.Audio.ActiveVoices, v => v.Loop).Muted);
+        Assert.Contains("\"sound_enabled\":true", _fx.Preferences.GetString("nuvo_audio"));
+    }
+
+    [Fact]
     public void With_music_off_a_new_track_still_starts_muted()
     {
         var audio = Create();

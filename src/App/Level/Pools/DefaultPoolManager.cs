@@ -31,6 +31,9 @@ public sealed class DefaultPoolManager : IPoolManager
     /// <summary>Objects made so far per type, active and pooled (tests check that pools stop growing).</summary>
     public int CountOf(Type type) => _pools.TryGetValue(type, out var pool) ? pool.ActiveCount + pool.InactiveCount : 0;
 
+    /// <summary>Objects of the type handed out and not yet given back (tests check that nothing is lost).</summary>
+    public int ActiveCountOf(Type type) => _pools.TryGetValue(type, out var pool) ? pool.ActiveCount : 0;
+
     private sealed class Creator(IEntityCreator creator, Type type) : IObjectCreator<Entity>
     {
         public Entity Create() => creator.Create(type);

@@ -14,6 +14,11 @@ public sealed partial class AppLovinAdsManager : IAdsManager
     public const int REWARD_GRACE_MS = 500;
     public const int MAX_BACK_OFF_EXPONENT = 6;
 
+    /// <summary>How long a show may stay open without the SDK's closing event before it ends as failed.</summary>
+    public const int SHOW_TIMEOUT_MS = 180_000;
+
+    public const string SHOW_TIMED_OUT = "Failed to watch ad";
+
     private readonly IAnalyticsManager _analyticsManager;
     private readonly IAudioManager _audioManager;
     private readonly IAdMediationSdk _sdk;
@@ -55,6 +60,7 @@ public sealed partial class AppLovinAdsManager : IAdsManager
     {
         if (!_sdk.IsInterstitialReady(InterstitialAdId)) return (false, "No ads");
         var show = _interstitialTcs = NewShow();
+        EndIfNeverClosed(show, LoadInterstitialAd);
         var outcome = await WhileMuted(show.Task, () => _sdk.ShowInterstitial(InterstitialAdId));
         if (outcome.Item1) _analyticsManager.LogEvent("conv_interstitial_completed");
         return outcome;
@@ -64,6 +70,7 @@ public sealed partial class AppLovinAdsManager : IAdsManager
     {
         if (!_sdk.IsRewardedReady(RewardedAdId)) return (false, "No ads");
         var show = _rewardedTcs = NewShow();
+        EndIfNeverClosed(show, LoadRewardedAd);
         var outcome = await WhileMuted(show.Task, () => _sdk.ShowRewarded(RewardedAdId));
         if (outcome.Item1) _analyticsManager.LogEvent("conv_rewarded_completed");
         return outcome;
@@ -72,6 +79,19 @@ public sealed partial class AppLovinAdsManager : IAdsManager
     private TimeProvider Clock => _clock ?? GameLoop.Current?.Clock ?? throw new InvalidOperationException("The ads service waits on a game loop's frame clock.");
 
     private static TaskCompletionSource<(bool, string?)> NewShow() => new();
+
+    /// <summary>An SDK that never closes the show must not keep the game waiting: after the time-out it fails and the unit loads anew.</summary>
+    private void EndIfNeverClosed(TaskCompletionSource<(bool, string?)> show, Action reload)
+    {
+        var clock = Clock;
+        Utils.NoAwait(async () =>
+        {
+            await Task.WhenAny(show.Task, Task.Delay(TimeSpan.FromMilliseconds(SHOW_TIMEOUT_MS), clock));
+            if (!show.TrySetResult((false, SHOW_TIMED_OUT))) return;
+            Engine.Diagnostics.Log.Warning($"The advertisement did not close within {SHOW_TIMEOUT_MS / 1000} s; it ends as failed.");
+            reload();
+        });
+    }
 
     private async Task<bool> InitializeImpl()
     {
@@ -83,22 +103,12 @@ public sealed partial class AppLovinAdsManager : IAdsManager
         return true;
     }
 
+    /// <summary>The show with the game silent; the player's stored switches are not touched.</summary>
     private async Task<(bool, string?)> WhileMuted(Task<(bool, string?)> outcome, Action show)
     {
-        var music = _audioManager.IsMusicEnabled;
-        var sound = _audioManager.IsSoundEnabled;
-        _audioManager.IsSoundEnabled = false;
-        _audioManager.IsMusicEnabled = false;
-        try
-        {
-            show();
-            return await outcome;
-        }
-        finally
-        {
-            _audioManager.IsMusicEnabled = music;
-            _audioManager.IsSoundEnabled = sound;
-        }
+        using var mute = _audioManager.Mute();
+        show();
+        return await outcome;
     }
 
     private void LoadInterstitialAd() => _sdk.LoadInterstitial(InterstitialAdId);

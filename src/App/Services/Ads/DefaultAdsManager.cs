@@ -104,20 +104,10 @@ public class DefaultAdsManager : IAdsManager
     private Nuvo.IAdsManager RequireAds() =>
         _adsManager ?? throw new InvalidOperationException("The ads service shows advertisements only after its initialisation.");
 
+    /// <summary>The show with the game silent; the player's stored switches are not touched.</summary>
     private async Task<AdResult> WhileMuted(Func<Task<AdResult>> show)
     {
-        var music = _audioManager.IsMusicEnabled;
-        var sound = _audioManager.IsSoundEnabled;
-        _audioManager.IsSoundEnabled = false;
-        _audioManager.IsMusicEnabled = false;
-        try
-        {
-            return await show();
-        }
-        finally
-        {
-            _audioManager.IsMusicEnabled = music;
-            _audioManager.IsSoundEnabled = sound;
-        }
+        using var mute = _audioManager.Mute();
+        return await show();
     }
 }

@@ -107,6 +107,7 @@ public sealed class SimulatedAdMediationSdk : IAdMediationSdk
             return;
         }
         After(TimeSpan.Zero, () => displayed?.Invoke(unitId));
+        if (outcome == SimulatedShowOutcome.NeverCloses) return;
         After(ShowTime, () =>
         {
             if (rewarded && outcome == SimulatedShowOutcome.Completed) RaiseReward(unitId);

@@ -1,4 +1,5 @@
 using Engine.Loop;
+using Engine.Scenes;
 
 namespace App;
 
@@ -15,28 +16,39 @@ public static class DialogTemplates
         RewardInfoDialog.ASSET_KEY, ShopDialog.ASSET_KEY, TransitionLayer.ASSET_KEY,
     ];
 
+    /// <summary>Registers the templates; the settings are read from the build's content when first needed.</summary>
     public static void Register(GameLoop loop)
     {
         ArgumentNullException.ThrowIfNull(loop);
-        Register(loop, GameSettings.Load(loop.Assets));
+        // Read when the first dialog that shows a link is built, usually from what start-up has read by then.
+        Register(loop, new Lazy<GameSettings>(() => loop.FindService<GameSettings>() ?? GameSettings.Load(loop.Assets)));
     }
 
     /// <summary>As <see cref="Register(GameLoop)"/> with the settings already read.</summary>
     public static void Register(GameLoop loop, GameSettings settings)
     {
-        ArgumentNullException.ThrowIfNull(loop);
         ArgumentNullException.ThrowIfNull(settings);
-        PauseDialog.UseSettings(settings);
-        SettingsDialog.UseSettings(settings);
+        Register(loop, new Lazy<GameSettings>(settings));
+    }
+
+    private static void Register(GameLoop loop, Lazy<GameSettings> settings)
+    {
+        ArgumentNullException.ThrowIfNull(loop);
+        // Applied at each build, so a dialog shows the links of the loop that opens it.
+        Func<Node> WithSettings(Func<Node> build) => () =>
+        {
+            PauseDialog.UseSettings(settings.Value);
+            SettingsDialog.UseSettings(settings.Value);
+            return build();
+        };
         var assets = loop.Assets;
         assets.RegisterTemplate(InfoDialog.ASSET_KEY, InfoDialog.Build);
         assets.RegisterTemplate(BlockDialog.ASSET_KEY, BlockDialog.Build);
-        assets.RegisterTemplate(PauseDialog.ASSET_KEY, PauseDialog.Build);
-        assets.RegisterTemplate(SettingsDialog.ASSET_KEY, SettingsDialog.Build);
+        assets.RegisterTemplate(PauseDialog.ASSET_KEY, WithSettings(PauseDialog.Build));
+        assets.RegisterTemplate(SettingsDialog.ASSET_KEY, WithSettings(SettingsDialog.Build));
         assets.RegisterTemplate(NotEnoughDialog.ASSET_KEY, NotEnoughDialog.Build);
         assets.RegisterTemplate(RewardInfoDialog.ASSET_KEY, RewardInfoDialog.Build);
         assets.RegisterTemplate(ShopDialog.ASSET_KEY, ShopDialog.Build);
         assets.RegisterTemplate(TransitionLayer.ASSET_KEY, TransitionLayer.Build);
     }
-
 }

@@ -38,8 +38,11 @@ public sealed partial class SplashScene : Component
     private async Task StartUp()
     {
         var loop = Loop;
+        // The splash is on screen before the content is read and the services are built, not after.
+        await loop.NextFrame();
         try
         {
+            StartupContent.CheckTheRest(loop);
             PluginManager.InitializePlugins(new Nuvo.Host.SimulatedHost(loop), loop);
             await Platform.RequestTrackingAuthorization();
             await ServiceUtils.Initialize();

@@ -1,14 +1,12 @@
 namespace Nuvo;
 
-/// <summary>An empty full-screen advertisement: a show answers after 1000 ms with a drawn result (never <see cref="AdResult.Capped"/>).</summary>
+/// <summary>
+/// An empty full-screen advertisement: it has nothing to show, so a show answers <see cref="AdResult.Failed"/> after
+/// 1000 ms. It never answers a watched ad, which would pay a reward with nothing on screen, and in a waterfall the
+/// next item is shown in its place.
+/// </summary>
 public class NullFullScreenAd : NullAd, IFullScreenAd
 {
-    private static readonly AdResult[] _results =
-    [
-        AdResult.Failed, AdResult.Canceled, AdResult.Completed, AdResult.NotInitialized,
-        AdResult.NotConfigured, AdResult.Canceled, AdResult.NoInternet, AdResult.NotLoaded,
-    ];
-
     public NullFullScreenAd()
     {
     }
@@ -20,6 +18,6 @@ public class NullFullScreenAd : NullAd, IFullScreenAd
     public async Task<AdResult> Show()
     {
         await Wait();
-        return _results[Draw(_results.Length)];
+        return AdResult.Failed;
     }
 }

@@ -2,7 +2,9 @@ namespace Nuvo.Internal;
 
 /// <summary>
 /// Back-off retries: waits <c>baseDelay</c> seconds before the first attempt of a run and multiplies the wait after each
-/// failure, capped at <c>limit</c> from the second wait on. Waits run on the frame clock.
+/// failure, capped at <c>limit</c> from the second wait on. Waits run on the frame clock and each gives way to the
+/// next frame at least, so a zero wait never spins. A processor that throws ends the run with its exception and leaves
+/// the retrier ready for the next run.
 /// </summary>
 public sealed class Retrier : IRetrier
 {
@@ -44,24 +46,22 @@ public sealed class Retrier : IRetrier
 
     private async Task Run(Func<Task<bool>> processor, TimeProvider clock)
     {
-        var delay = _baseDelay;
-        while (true)
+        try
         {
-            await AdTime.Delay(delay, clock);
-            if (_stopRequested)
+            var delay = _baseDelay;
+            while (true)
             {
-                _processing = false;
-                _stopRequested = false;
-                return;
-            }
-            if (await processor())
-            {
+                await AdTime.Delay(delay, clock);
+                if (_stopRequested) return;
                 // A stop asked for during the successful attempt is spent: it must not end the next run.
-                _processing = false;
-                _stopRequested = false;
-                return;
+                if (await processor()) return;
+                delay = Math.Min(delay * _multiplier, _limit);
             }
-            delay = Math.Min(delay * _multiplier, _limit);
+        }
+        finally
+        {
+            _processing = false;
+            _stopRequested = false;
         }
     }
 }

@@ -30,7 +30,8 @@ public sealed class UnityAdsConfig : INetworkConfig
         var start = _plugin.Initialize(_appId ?? "", false);
         // Neither the answer nor a failure of the start is looked at; observe it so it is not reported as lost.
         _ = start.ContinueWith(static t => _ = t.Exception, CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
-        var timeOut = Task.Delay(TimeSpan.FromMilliseconds(Math.Max(0, (long)_timeOut * 1000)), AdTime.Resolve(null));
+        // Clamped as every advertisement wait is: a time-out of weeks must not make the wait itself throw.
+        var timeOut = AdTime.Delay(_timeOut, AdTime.Resolve(null));
         await Task.WhenAny(start, timeOut);
     }
 

@@ -60,6 +60,55 @@ public sealed class BossTests : IDisposable
         Assert.Equal(Boss.BOSS_DEPTH, boss.Transform.LocalPosition.Z, 5);
     }
 
+    private static readonly string[] PillarHall =
+    [
+        "#########",
+        "#.......#",
+        "#.#s#.#.#",
+        "#...s...#",
+        "#.#.#s#.#",
+        "#.......#",
+        "#########",
+    ];
+
+    /// <summary>
+    /// The border and pillars are hard blocks, not boss walls, as on the game's boss levels: the walker must not
+    /// choose a cell whose block stops its body, or it stays pressed against it for good.
+    /// </summary>
+    [Theory]
+    [InlineData(MonsterSkin.BossForest, 1)]
+    [InlineData(MonsterSkin.BossGalaxy, 2)]
+    [InlineData(MonsterSkin.BossFire, 3)]
+    [InlineData(MonsterSkin.BossIce, 4)]
+    public void A_boss_among_hard_blocks_keeps_walking_and_never_stays_pressed_against_one(MonsterSkin skin, int seed)
+    {
+        _f.Load(PillarHall);
+        _f.Hub.RandomManager = new SeededRandom(seed);
+        var boss = _f.SpawnBoss(skin, 1, 1);
+        var visited = new HashSet<(int, int)>();
+        var still = 0f;
+        var longestStill = 0f;
+        const float dt = 0.02f;
+
+        for (var t = 0f; t < 90f; t += dt)
+        {
+            var before = boss.Transform.LocalPosition2;
+            var free = boss.Model.CanMove;
+            _f.Step(dt);
+            var after = boss.Transform.LocalPosition2;
+            // Standing through an attack, a hit or a spawn is the boss's own doing; only a free boss must walk.
+            still = free && boss.Model.CanMove && Vector2.DistanceSquared(before, after) < 1e-8f ? still + dt : 0f;
+            longestStill = MathF.Max(longestStill, still);
+            var (x, y) = GridUtils.ToCell(boss.Transform.LocalPosition);
+            visited.Add((x, y));
+            Assert.False(_f.Grid.GetTile(x, y) is { Entity: Block { IsDestroyable: false } }, $"The boss stands in a hard block at {after}.");
+        }
+
+        Assert.True(longestStill < 1f, $"The boss stood still for {longestStill:0.00} s while free to walk.");
+        // Round the hall: it turns at the corners and runs on.
+        Assert.Subset(visited, new HashSet<(int, int)> { (1, 1), (7, 1), (1, 5), (7, 5) });
+    }
+
     [Fact]
     public void A_boss_walled_in_by_boss_walls_stays_on_its_cell()
     {

@@ -91,6 +91,17 @@ internal sealed class LevelFixture : IDisposable
         _hold = View.Hold(PauseHolder.PauseDialog);
     }
 
+    /// <summary>
+    /// One whole engine frame with the view unpaused, as the game runs it: the input snapshot, the view's frame,
+    /// then the figures' animations (whose ends finish a boss's attack, hit or spawn).
+    /// </summary>
+    public void EngineFrame(float dt)
+    {
+        _hold.Release();
+        Host.Step(dt);
+        _hold = View.Hold(PauseHolder.PauseDialog);
+    }
+
     public void Frames(int count, float dt)
     {
         for (var i = 0; i < count; i++) Frame(dt);

@@ -93,11 +93,34 @@ internal sealed class AdsServiceFixture : IDisposable
         }
     }
 
-    /// <summary>The two audio switches, with every change recorded.</summary>
+    /// <summary>The two audio switches and the mute, with every change recorded.</summary>
     internal sealed class SwitchAudio : IAudioManager
     {
         private bool _music = true;
         private bool _sound = true;
+        private int _mutes;
+
+        public bool IsMuted => _mutes > 0;
+
+        public IDisposable Mute()
+        {
+            _mutes++;
+            Changes.Add("mute");
+            return new Unmute(this);
+        }
+
+        private sealed class Unmute(SwitchAudio audio) : IDisposable
+        {
+            private bool _done;
+
+            public void Dispose()
+            {
+                if (_done) return;
+                _done = true;
+                audio._mutes--;
+                audio.Changes.Add("unmute");
+            }
+        }
 
         public List<string> Changes { get; } = new();
 

@@ -109,8 +109,30 @@ public sealed class AppLovinAdsManagerTests
         _sdk.NextShow(outcome);
         Assert.Equal((success, message), Run(_ads.ShowRewardedAd, "the rewarded ad"));
         Assert.Equal((false, true), (_audio.IsMusicEnabled, _audio.IsSoundEnabled));
+        Assert.Equal(["music False", "mute", "unmute"], _audio.Changes);
         Assert.Equal(success, _analytics.Names.Contains("conv_rewarded_completed"));
         Assert.Equal(2, _sdk.LoadRequests.Count(r => r.Kind == "rewarded"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_show_the_sdk_never_closes_fails_after_the_time_out_and_the_next_one_goes_through(bool rewarded)
+    {
+        Ready();
+        _sdk.NextShow(SimulatedShowOutcome.NeverCloses);
+        Func<Task<(bool Success, string? Message)>> show = rewarded ? _ads.ShowRewardedAd : _ads.ShowInterstitialAd;
+
+        var stuck = Start(show);
+        _host.RunFor(AppLovinAdsManager.SHOW_TIMEOUT_MS / 1000.0 - 1);
+        Assert.False(stuck.IsCompleted);
+        _host.RunFor(1.5);
+
+        Assert.True(stuck.IsCompleted);
+        Assert.False(stuck.Result.Success);
+        Assert.False(_audio.IsMuted);
+        _host.RunFor(2);
+        Assert.True(Run(show, "the next show").Success);
     }
 
     [Fact]

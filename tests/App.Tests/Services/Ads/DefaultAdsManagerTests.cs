@@ -31,7 +31,7 @@ public sealed class DefaultAdsManagerTests
         Assert.Equal((success, message), App.DefaultAdsManager.ParseResult(result));
 
     [Fact]
-    public void A_rewarded_ad_watched_to_its_end_succeeds_and_the_audio_switches_come_back()
+    public void A_rewarded_ad_watched_to_its_end_succeeds_muted_without_a_write_to_the_stored_switches()
     {
         using var fx = new AdsServiceFixture(CONFIG);
         Assert.True(fx.Initialize());
@@ -41,7 +41,8 @@ public sealed class DefaultAdsManagerTests
         var result = fx.Run(fx.Ads.ShowRewardedAd, "the rewarded ad");
 
         Assert.Equal((true, (string?)null), result);
-        Assert.Equal(["sound False", "music False", "music True", "sound False"], fx.Audio.Changes);
+        Assert.Equal(["mute", "unmute"], fx.Audio.Changes);
+        Assert.Equal((true, false), (fx.Audio.IsMusicEnabled, fx.Audio.IsSoundEnabled));
         Assert.Equal([(AdFormat.Rewarded, AdResult.Completed)], fx.Analytics.AdEvents.Select(e => (e.Format, e.Result)));
     }
 
@@ -82,10 +83,13 @@ public sealed class DefaultAdsManagerTests
         var show = fx.Start(fx.Ads.ShowInterstitialAd);
         fx.Host.RunFor(0.5);
         Assert.False(show.IsCompleted);
-        Assert.False(fx.Audio.IsMusicEnabled || fx.Audio.IsSoundEnabled);
+        // Killed now, the game would keep the player's switches as they are: only the mute is on.
+        Assert.True(fx.Audio.IsMuted);
+        Assert.True(fx.Audio.IsMusicEnabled && fx.Audio.IsSoundEnabled);
         fx.Host.RunUntil(() => show.IsCompleted, 5, "the interstitial");
         Assert.Equal((true, (string?)null), await show);
-        Assert.True(fx.Audio.IsMusicEnabled && fx.Audio.IsSoundEnabled);
+        Assert.False(fx.Audio.IsMuted);
+        Assert.Equal(["mute", "unmute"], fx.Audio.Changes);
     }
 
     [Fact]

@@ -2,15 +2,6 @@ namespace App.Tests.UI.Level;
 
 public sealed class LevelSceneMoveTests
 {
-    private static LevelScene? Current(UiFixture f) => f.FindComponent<LevelScene>();
-
-    private static PauseDialog OpenPause(SceneFixture s)
-    {
-        s.F.Host.Click("Canvas/TopButtons/PauseButton");
-        s.F.Host.RunUntil(() => s.F.FindComponent<PauseDialog>() is { IsActive: true }, 2, "the pause dialog");
-        return s.F.FindComponent<PauseDialog>()!;
-    }
-
     [Theory]
     [InlineData(3, 1)]
     [InlineData(0, 0)]
@@ -19,11 +10,11 @@ public sealed class LevelSceneMoveTests
         using var s = new SceneFixture(duration: 100f);
         var scene = s.Play(level);
 
-        OpenPause(s).Hide(PauseDialog.Result.Restart);
-        s.F.Host.RunUntil(() => Current(s.F) is { } next && next != scene && next.Level == level, 5, "the replay");
+        s.OpenPause().Hide(PauseDialog.Result.Restart);
+        s.F.Host.RunUntil(() => s.Current is { } next && next != scene && next.Level == level, 5, "the replay");
 
         Assert.Equal(interstitials, s.F.Ads.InterstitialsShown);
-        var replay = Current(s.F)!;
+        var replay = s.Current!;
         Assert.True(replay.IsPaused);
         s.F.Host.RunUntil(() => replay.IntroLayer.Node.ActiveSelf, 1, "the banner after the fade");
         Assert.Equal($"STAGE 1-{level + 1}\nSTART", replay.IntroText.Text);
@@ -54,7 +45,7 @@ public sealed class LevelSceneMoveTests
         using var s = new SceneFixture(duration: 100f);
         s.Play(2);
 
-        OpenPause(s).Hide(PauseDialog.Result.GoToMenu);
+        s.OpenPause().Hide(PauseDialog.Result.GoToMenu);
         s.F.Host.RunUntil(() => s.F.Loop.Scenes.CurrentSceneName == "MenuScene", 5, "the menu");
 
         Assert.Equal(1, s.F.Ads.InterstitialsShown);
@@ -69,7 +60,7 @@ public sealed class LevelSceneMoveTests
         var boosters = scene.LevelView.LevelManager.CharacterManager.BoosterManager;
         var fire = boosters.GetStackableBooster(BoosterType.Fire);
 
-        s.F.Host.Click("Canvas/TopButtons/BoosterButton");
+        s.F.Host.Click("Canvas/SafeArea/TopButtons/BoosterButton");
         Assert.True(scene.IsPaused);
         s.F.Host.RunUntil(() => s.F.FindComponent<ShopDialog>() is { IsActive: true }, 2, "the shop");
         var shop = s.F.FindComponent<ShopDialog>()!;
@@ -98,10 +89,10 @@ public sealed class LevelSceneMoveTests
         s.F.Host.Step();
 
         Assert.Equal(3, scene.StatsLayer.Shield);
-        Assert.Equal("x3", s.F.Host.LabelText("Canvas/Controller/Actions/ShieldButton/Badge/Count"));
-        Assert.True(s.F.Host.Get("Canvas/Controller/Actions/ThroughBombButton").ActiveSelf);
-        Assert.False(s.F.Host.Get("Canvas/Controller/Actions/ThroughSoftBlockButton").ActiveSelf);
-        Assert.True(s.F.Host.Get("Canvas/Controller/Actions/BombButton").ActiveSelf);
+        Assert.Equal("x3", s.F.Host.LabelText("Canvas/SafeArea/Controller/Actions/ShieldButton/Badge/Count"));
+        Assert.True(s.F.Host.Get("Canvas/SafeArea/Controller/Actions/ThroughBombButton").ActiveSelf);
+        Assert.False(s.F.Host.Get("Canvas/SafeArea/Controller/Actions/ThroughSoftBlockButton").ActiveSelf);
+        Assert.True(s.F.Host.Get("Canvas/SafeArea/Controller/Actions/BombButton").ActiveSelf);
         Assert.Equal(scene.LevelView.LevelManager.CharacterManager.GetStats(CharacterStats.BombFireLength), scene.StatsLayer.Fire);
     }
 
@@ -111,7 +102,7 @@ public sealed class LevelSceneMoveTests
         using var s = new SceneFixture(duration: 100f, otherScenes: false);
         s.Play(2);
 
-        OpenPause(s).Hide(PauseDialog.Result.GoToMenu);
+        s.OpenPause().Hide(PauseDialog.Result.GoToMenu);
         s.F.Host.RunFor(2);
 
         var errors = s.F.Log.Errors.ToList();

@@ -5,15 +5,6 @@ public sealed class LevelScenePauseTests
 {
     private const float DURATION = 5f;
 
-    private static LevelScene? Current(UiFixture f) => f.FindComponent<LevelScene>();
-
-    private static PauseDialog OpenPause(SceneFixture s)
-    {
-        s.F.Host.Click("Canvas/TopButtons/PauseButton");
-        s.F.Host.RunUntil(() => s.F.FindComponent<PauseDialog>() is { IsActive: true }, 2, "the pause dialog");
-        return s.F.FindComponent<PauseDialog>()!;
-    }
-
     [Theory]
     [InlineData("PauseButton")]
     [InlineData("BoosterButton")]
@@ -23,7 +14,7 @@ public sealed class LevelScenePauseTests
         var scene = s.Enter(0);
         s.F.Host.RunFor(1);
 
-        s.F.Host.Click("Canvas/TopButtons/" + button);
+        s.F.Host.Click("Canvas/SafeArea/TopButtons/" + button);
         s.F.Host.RunUntil(() => s.Flows.IsCompleted, 3, "the banner to end");
         s.F.Host.RunFor(DURATION + 1);
 
@@ -49,8 +40,7 @@ public sealed class LevelScenePauseTests
 
         // The offer's backdrop covers the pause button; the pause key presses it all the same.
         s.F.Start(() => { scene.OnPauseButtonPressed(); return Task.FromResult(true); });
-        s.F.Host.RunUntil(() => s.F.FindComponent<PauseDialog>() is { IsActive: true }, 2, "the pause dialog");
-        s.F.FindComponent<PauseDialog>()!.Hide(PauseDialog.Result.Continue);
+        s.WaitForPause().Hide(PauseDialog.Result.Continue);
         s.F.Host.RunFor(DURATION + 1);
 
         Assert.True(scene.IsPaused);
@@ -71,7 +61,7 @@ public sealed class LevelScenePauseTests
     {
         using var s = new SceneFixture(duration: DURATION);
         var scene = s.Play(3);
-        var dialog = OpenPause(s);
+        var dialog = s.OpenPause();
         var remaining = scene.LevelView.RemainingTime;
         s.F.Ads.KeepOpen = true;
 
@@ -87,7 +77,7 @@ public sealed class LevelScenePauseTests
 
         s.F.Ads.Finish();
         if (result == PauseDialog.Result.Restart)
-            s.F.Host.RunUntil(() => Current(s.F) is { } next && next != scene, 3, "the replay");
+            s.F.Host.RunUntil(() => s.Current is { } next && next != scene, 3, "the replay");
         else
             s.F.Host.RunUntil(() => s.F.Loop.Scenes.CurrentSceneName == "MenuScene", 3, "the menu");
         Assert.Empty(s.F.Analytics.Records.OfType<PlayFailEvent>());
@@ -101,7 +91,7 @@ public sealed class LevelScenePauseTests
         s.F.Host.RunUntil(() => scene.MidHelperButton.Node.ActiveSelf, 3, "the mid helper");
         s.F.Ads.KeepOpen = true;
 
-        s.F.Host.Click("Canvas/MidHelper");
+        s.F.Host.Click("Canvas/SafeArea/MidHelper");
         s.F.Host.RunUntil(() => s.F.Ads.IsShowing, 1, "the advertisement");
         var remaining = scene.LevelView.RemainingTime;
         s.F.Host.RunFor(45);

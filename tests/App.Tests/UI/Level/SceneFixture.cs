@@ -36,7 +36,7 @@ internal sealed class SceneFixture : IDisposable
     /// <summary>Runs through the 2.5 s banner.</summary>
     public void PastBanner() => F.Host.RunUntil(() => !Scene.IntroLayer.Node.ActiveSelf, 4, "the banner to end");
 
-    public void PressGo() => F.Host.Click("Canvas/IntroHelper/Panel/GoButton");
+    public void PressGo() => F.Host.Click("Canvas/IntroHelper/SafeArea/Fit/Panel/GoButton");
 
     /// <summary>Enters a level and plays until the controls show (pressing Go on levels with an offer).</summary>
     public LevelScene Play(int level)
@@ -53,6 +53,22 @@ internal sealed class SceneFixture : IDisposable
     }
 
     public string Clock => Scene.TimeText.Text;
+
+    /// <summary>The level scene now loaded (a new one after a move).</summary>
+    public LevelScene? Current => F.FindComponent<LevelScene>();
+
+    /// <summary>Presses the pause button and waits until the pause dialog takes presses.</summary>
+    public PauseDialog OpenPause()
+    {
+        F.Host.Click("Canvas/SafeArea/TopButtons/PauseButton");
+        return WaitForPause();
+    }
+
+    public PauseDialog WaitForPause()
+    {
+        F.Host.RunUntil(() => F.FindComponent<PauseDialog>() is { IsActive: true }, 2, "the pause dialog");
+        return F.FindComponent<PauseDialog>()!;
+    }
 
     public void Dispose() => F.Dispose();
 }
