@@ -99,10 +99,13 @@ public class SplashSceneTests
 
         Assert.Equal(["load level 0"], game.Journal.Entries);
         Assert.Contains("\"level_data.corrupt\"", FindNotice(game)!.Content);
-        game.Host.Click("NoticeCanvas/InfoDialog/DialogLayer/OkButton");
+        game.Host.Click(Named(FindNotice(game)!.Node, "OkButton")!.Path);
         game.Host.RunUntil(() => game.Journal.Entries.Contains("show flows"), 2, "the level's opening");
         Assert.Null(FindNotice(game));
     }
+
+    private static Engine.Scenes.Node? Named(Engine.Scenes.Node node, string name) =>
+        node.Name == name ? node : node.Children.Select(c => Named(c, name)).FirstOrDefault(n => n != null);
 
     private static InfoDialog? FindNotice(StartedGame game) =>
         game.Loop.Scene.Roots.Select(r => r.GetInChildren<InfoDialog>()).FirstOrDefault(d => d != null);
