@@ -9,8 +9,7 @@ namespace App.Tests.Level.Loading;
 /// <summary>
 /// The forty maps as designed levels: each says its own layout idea and has a layout of its own, its stage's
 /// floors, a start the hero can bomb its way out of, and nothing to fight that the hero cannot walk to from the
-/// start (soft blocks break; water, lava,
-/// walls and pillars do not; stairs and bridges carry the hero only).
+/// start (soft blocks break; water, lava, walls and pillars do not; stairs and bridges carry the hero only).
 /// </summary>
 public sealed class ShippedLevelDesignTests
 {
