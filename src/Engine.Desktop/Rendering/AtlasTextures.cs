@@ -35,8 +35,18 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
     /// </summary>
     public void Preload(Atlas atlas)
     {
-        if (Held(atlas) != null || _decoding.ContainsKey(atlas)) return;
+        if (Held(atlas) != null) return;
         CheckHeader(atlas);
+        StartLoading(atlas);
+    }
+
+    /// <summary>
+    /// Starts decoding the image without waiting to check it: a fault surfaces from <see cref="ThrowIfAnyFailed"/>
+    /// (or the first draw from the atlas).
+    /// </summary>
+    public void StartLoading(Atlas atlas)
+    {
+        if (Held(atlas) != null || _decoding.ContainsKey(atlas)) return;
         _decoding.Add(atlas, Decode(atlas));
     }
 
@@ -107,6 +117,7 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
         await _decoders.WaitAsync().ConfigureAwait(false);
         try
         {
+            CheckHeader(atlas);
             var pixels = Read(atlas, DecodeImage);
             if (pixels.Width != atlas.Width || pixels.Height != atlas.Height)
             {
