@@ -151,7 +151,8 @@ public sealed class Planner
     private Plan? Defend(Sight sight, (int X, int Y) cell, bool needKill)
     {
         if (sight.OwnBombs >= sight.MaxBombs || !sight.CanPlantAt(cell.X, cell.Y)) return null;
-        if (_blasts.Start(cell.X, cell.Y) < sight.Now + CHAIN_LEAD) return null;
+        // Never while getting out of fire already: a second bomb behind the hero walls in its own way out.
+        if (_blasts.EverBurns(cell.X, cell.Y)) return null;
         var value = BombValue(sight, cell.X, cell.Y, sight.Now, out var why);
         if (needKill && value < 1f) return null;
         _trialThreats.Compute(sight, cell, Bold);
