@@ -33,9 +33,14 @@ public sealed partial class MapScene
     /// <summary>"Stage 2 - Lava Caves" for a level of the second stage.</summary>
     public static string StageTitle(int level)
     {
-        var stage = Math.Clamp(level / LEVELS_PER_STAGE, 0, STAGE_COUNT - 1);
+        var stage = StageOf(level);
         return $"Stage {stage + 1} - {_stages[stage].Title}";
     }
+
+    /// <summary>The picture theme of a level's stage ("Lava" for the second); levels past the last stage keep its theme.</summary>
+    public static string StageTheme(int level) => _stages[StageOf(level)].Theme;
+
+    private static int StageOf(int level) => Math.Clamp(level / LEVELS_PER_STAGE, 0, STAGE_COUNT - 1);
 
     /// <summary>
     /// The map's look: a vertical list of stage pictures, each with its trail of level buttons and the boss at its
