@@ -48,7 +48,18 @@ public static class GameSetup
     /// </summary>
     public static void RegisterAudio(GameLoop loop)
     {
-        foreach (var (path, make) in GameAudioLibrary.Factories) loop.Assets.RegisterAudio(path, make);
-        _ = GameAudioLibrary.PrepareInBackground(GameAudioLibrary.StartOrder);
+        // The library itself is set up only when first asked: its clips, workers and tables cost the first frame time.
+        foreach (var entry in AudioTable.Entries)
+        {
+            var id = entry.Id;
+            loop.Assets.RegisterAudio(entry.Path, () => GameAudioLibrary.Get(id));
+        }
+        // The workers start from the second frame on, so they do not compete with the first.
+        Nuvo.Utils.NoAwait(async () =>
+        {
+            await loop.NextFrame();
+            await loop.NextFrame();
+            _ = Task.Run(() => GameAudioLibrary.PrepareInBackground(GameAudioLibrary.StartOrder));
+        });
     }
 }
