@@ -18,6 +18,8 @@ public static class GameSetup
     public static void ConfigureScenes(GameLoop loop, HostOptions options)
     {
         StartupContent.CheckFirstScreen(loop);
+        // The simulated phone side answers the safe-area query from the screen's insets.
+        if (options.SafeArea is { } inset) loop.Screen.SetSafeInsets(inset.Left, inset.Bottom, inset.Right, inset.Top);
         FrontEnd.Register(loop);
         LevelSceneSetup.Register(loop);
         LevelPlayScene.Register(loop);
@@ -46,7 +48,18 @@ public static class GameSetup
     /// </summary>
     public static void RegisterAudio(GameLoop loop)
     {
-        foreach (var (path, make) in GameAudioLibrary.Factories) loop.Assets.RegisterAudio(path, make);
-        _ = GameAudioLibrary.PrepareInBackground(GameAudioLibrary.StartOrder);
+        // The library itself is set up only when first asked: its clips, workers and tables cost the first frame time.
+        foreach (var entry in AudioTable.Entries)
+        {
+            var id = entry.Id;
+            loop.Assets.RegisterAudio(entry.Path, () => GameAudioLibrary.Get(id));
+        }
+        // The workers start from the second frame on, so they do not compete with the first.
+        Nuvo.Utils.NoAwait(async () =>
+        {
+            await loop.NextFrame();
+            await loop.NextFrame();
+            _ = Task.Run(() => GameAudioLibrary.PrepareInBackground(GameAudioLibrary.StartOrder));
+        });
     }
 }

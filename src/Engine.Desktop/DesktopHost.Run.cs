@@ -51,11 +51,26 @@ public sealed partial class DesktopHost
         Log.AddSink(file);
         try
         {
-            using var font = LoadFont(options.FontFile);
-            if (font == null) return ExitCodes.BadSetup;
-            using var host = new DesktopHost(options, Path.GetFullPath(contentRoot), dataDirectory, font, setup);
-            host.Run();
-            return host.ExitCode;
+            // Finding the font (fontconfig answers from a process of its own) and reading it overlap with starting
+            // SDL; the window opens only once the font is known to be good.
+            var fontLoad = Task.Run(() => LoadFont(options.FontFile));
+            DesktopHost host;
+            try { host = new DesktopHost(options, Path.GetFullPath(contentRoot), dataDirectory, setup); }
+            catch
+            {
+                // A bad font is the message that counts, as it would have been found first.
+                using var loaded = fontLoad.GetAwaiter().GetResult();
+                if (loaded == null) return ExitCodes.BadSetup;
+                throw;
+            }
+            using (host)
+            {
+                using var font = fontLoad.GetAwaiter().GetResult();
+                if (font == null) return ExitCodes.BadSetup;
+                host._font = font;
+                host.Run();
+                return host.ExitCode;
+            }
         }
         catch (WindowSizeException e)
         {

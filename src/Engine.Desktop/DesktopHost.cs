@@ -41,13 +41,14 @@ public sealed partial class DesktopHost : Game
     private readonly HostOptions _options;
     private readonly string _contentRoot;
     private readonly string _dataDirectory;
-    private readonly FontText _font;
+    private FontText? _font;
     private readonly Action<GameLoop> _setup;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly FramePacer _pacer;
     private readonly Stopwatch _work = new();
     private readonly FrameTimes _frameTimes = new();
     private readonly MouseButtonWatch _mouseButtons;
+    private readonly Task<IAudioBackend> _audioOpening;
     private IAudioBackend? _audio;
     private DesktopDrawContext? _draw;
     private GameLoop? _loop;
@@ -55,13 +56,14 @@ public sealed partial class DesktopHost : Game
     private bool _resizing;
     private bool _windowShown;
 
-    private DesktopHost(HostOptions options, string contentRoot, string dataDirectory, FontText font, Action<GameLoop> setup)
+    private DesktopHost(HostOptions options, string contentRoot, string dataDirectory, Action<GameLoop> setup)
     {
         _options = options;
         _contentRoot = contentRoot;
         _dataDirectory = dataDirectory;
-        _font = font;
         _setup = setup;
+        // The sound device opens on a worker while the window and its GL context are made.
+        _audioOpening = Task.Run(MonoGameAudioBackend.CreateOrSilent);
         _pacer = new FramePacer(() => _clock.Elapsed.TotalSeconds, Wait);
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -93,7 +95,7 @@ public sealed partial class DesktopHost : Game
     {
         base.Initialize();
         ApplyWindowSize();
-        _audio = MonoGameAudioBackend.CreateOrSilent();
+        _audio = _audioOpening.GetAwaiter().GetResult();
         var pp = GraphicsDevice.PresentationParameters;
         _loop = new GameLoop(new GameLoopOptions
         {
@@ -106,16 +108,18 @@ public sealed partial class DesktopHost : Game
             UrlOpener = new SystemUrlOpener(),
             StartTime = DateTimeOffset.UtcNow,
         });
-        _loop.SetService<ITextMeasurer>(_font);
+        var font = _font ?? throw new InvalidOperationException("The font is given before the window opens.");
+        _loop.SetService<ITextMeasurer>(font);
         // A bench measures steady frames only: the ones after a scene load settled.
         _loop.Scenes.SceneLoaded += _ => StartBenchAfterWarmUp();
         // Screenshots and frame benches must show the same picture every run.
-        _draw = new DesktopDrawContext(GraphicsDevice, _font) { WaitForImages = Capturing };
+        _draw = new DesktopDrawContext(GraphicsDevice, font) { WaitForImages = Capturing };
+        // Images start decoding as soon as their index is read, ahead of their first draw.
+        _loop.Assets.AtlasLoaded += _draw.StartLoading;
         try
         {
             _setup(_loop);
-            // Atlases the setup loaded are checked now, so a missing image stops the game before the first frame, and
-            // their decoding starts.
+            // Atlases the setup loaded are checked now, so a missing image stops the game before the first frame.
             foreach (var atlas in _loop.Assets.LoadedAtlases) _draw.Preload(atlas);
         }
         catch (Exception e) when (Find<AssetException>(e) is { } asset)
@@ -144,6 +148,7 @@ public sealed partial class DesktopHost : Game
             try { _draw!.ThrowIfAnyImageFailed(); }
             catch (AssetException e) { loop.Fail(e.Message); }
         }
+        else QuitFromFailureOnKey();
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         _work.Restart();
         loop.Frame(dt);

@@ -16,7 +16,11 @@ public enum Ground : byte
 }
 
 /// <summary>A creature as seen: where it is, which way it goes, how fast, what it walks through, how it behaves.</summary>
-public readonly record struct Creature(Vector2 Position, Vector2 Heading, float Speed, bool PassesSoft, bool PassesBombs, bool IsBoss, bool Chases);
+public readonly record struct Creature(Vector2 Position, Vector2 Heading, float Speed, bool PassesSoft, bool PassesBombs, bool IsBoss, bool Chases, bool Calls = false)
+{
+    /// <summary>When it will have walked <paramref name="walking"/> seconds from <paramref name="start"/> (a boss stops on its beat).</summary>
+    public float Arrive(float start, float walking) => IsBoss ? BossRhythm.Arrive(start, walking, Calls) : start + walking;
+}
 
 /// <summary>A bomb as seen: its cell, its reach and when its fuse ends (level time).</summary>
 public readonly record struct SeenBomb(int X, int Y, int Length, float Fuse);
@@ -62,6 +66,9 @@ public sealed class Sight
     public bool Inside(int x, int y) => x >= 0 && y >= 0 && x < Width && y < Height;
 
     public Ground At(int x, int y) => Inside(x, y) ? Cells[y * Width + x] : Ground.Wall;
+
+    /// <summary>A bomb goes only on an empty cell: not on a bridge or stair, an item or the exit.</summary>
+    public bool CanPlantAt(int x, int y) => At(x, y) == Ground.Free && ItemAt(x, y) == null && Exit != (x, y);
 
     public bool IsBossWall(int x, int y) => Inside(x, y) && BossWalls[y * Width + x];
 
@@ -161,7 +168,9 @@ public sealed class Sight
         foreach (var boss in entities.FindEntities<Boss>())
         {
             var model = boss.Model;
-            Creatures.Add(new Creature(model.Position, Heading(boss, model.Position), model.Speed, true, true, true, false));
+            var skin = boss.Config?.Skin;
+            Creatures.Add(new Creature(model.Position, Heading(boss, model.Position), model.Speed, true, true, true, false,
+                skin is MonsterSkin.BossGalaxy or MonsterSkin.BossIce));
         }
         Forget();
     }

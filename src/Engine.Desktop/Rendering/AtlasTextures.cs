@@ -35,8 +35,18 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
     /// </summary>
     public void Preload(Atlas atlas)
     {
-        if (Held(atlas) != null || _decoding.ContainsKey(atlas)) return;
+        if (Held(atlas) != null) return;
         CheckHeader(atlas);
+        StartLoading(atlas);
+    }
+
+    /// <summary>
+    /// Starts decoding the image without waiting to check it: a fault surfaces from <see cref="ThrowIfAnyFailed"/>
+    /// (or the first draw from the atlas).
+    /// </summary>
+    public void StartLoading(Atlas atlas)
+    {
+        if (Held(atlas) != null || _decoding.ContainsKey(atlas)) return;
         _decoding.Add(atlas, Decode(atlas));
     }
 
@@ -107,19 +117,26 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
         await _decoders.WaitAsync().ConfigureAwait(false);
         try
         {
-            var pixels = Read(atlas, DecodeImage);
-            if (pixels.Width != atlas.Width || pixels.Height != atlas.Height)
-            {
-                pixels.Dispose();
-                CheckSize(atlas, pixels.Width, pixels.Height);
-            }
-            return pixels;
+            return ReadImage(atlas);
         }
         finally
         {
             _decoders.Release();
         }
     });
+
+    /// <summary>The checked image, decoded and premultiplied; a damaged one is one <see cref="AssetException"/> naming it.</summary>
+    internal static PixelBuffer ReadImage(Atlas atlas)
+    {
+        CheckHeader(atlas);
+        var pixels = Read(atlas, DecodeImage);
+        if (pixels.Width != atlas.Width || pixels.Height != atlas.Height)
+        {
+            pixels.Dispose();
+            CheckSize(atlas, pixels.Width, pixels.Height);
+        }
+        return pixels;
+    }
 
     /// <summary>Premultiplied RGBA: the art tool's PNGs decoded here, anything else by the general decoder.</summary>
     private static PixelBuffer DecodeImage(Stream stream)

@@ -130,8 +130,12 @@ public sealed class AssetRegistry
             throw new AssetException($"Cannot find the atlas \"{name}\" ({path ?? "no content folder"}).");
         atlas = AtlasReader.Read(path);
         _atlases[name] = atlas;
+        AtlasLoaded?.Invoke(atlas);
         return atlas;
     }
+
+    /// <summary>Raised when an atlas's index has been read from its file, so the host can start on its image.</summary>
+    public event Action<Atlas>? AtlasLoaded;
 
     public IReadOnlyCollection<Atlas> LoadedAtlases => _atlases.Values;
 

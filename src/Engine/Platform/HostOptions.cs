@@ -31,6 +31,9 @@ public sealed class HostOptions
 
     public int Height { get; private set; } = 720;
 
+    /// <summary>Insets in pixels that a phone's notch, rounded corners or home bar keep free, simulated on the desktop.</summary>
+    public SafeAreaInsets? SafeArea { get; private set; }
+
     public static string Usage => """
         Options:
           --screenshot FILE   render --frames N frames (default 60), write the picture as PNG and exit
@@ -42,6 +45,7 @@ public sealed class HostOptions
           --data-dir DIR      keep preferences and logs in DIR
           --font FILE         the TrueType font to draw text with
           --size WxH          window size (default 1280x720)
+          --safe-area L,T,R,B keep panels out of these insets (pixels from the left, top, right and bottom edge), as a notched phone would
           --level N           open level N directly
           --export-audio DIR  write every sound and music track as a WAV file into DIR and exit
         """;
@@ -84,6 +88,7 @@ public sealed class HostOptions
                     o.Width = w;
                     o.Height = h;
                     break;
+                case "--safe-area": o.SafeArea = SafeAreaInsets.Parse(Next()); break;
                 default: throw new ArgumentException($"Unknown option \"{a}\".");
             }
         }

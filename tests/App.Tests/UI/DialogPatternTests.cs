@@ -42,7 +42,7 @@ public class DialogPatternTests
         };
         ui.Journal.Clear();
 
-        ui.Click("PauseDialog/DialogLayer/" + button);
+        ui.Click("PauseDialog/SafeArea/Fit/DialogLayer/" + button);
         var handler = "On" + button + "Pressed";
         Assert.Equal(["log " + handler, "click " + clickName, "sound Click"], ui.Journal.Entries);
         Assert.EndsWith("PauseDialog.cs", ui.LogManager.Lines[0].File);

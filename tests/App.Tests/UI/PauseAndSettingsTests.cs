@@ -11,13 +11,13 @@ public class PauseAndSettingsTests
         Show(ui, dialog);
         ui.Journal.Clear();
 
-        ui.Click(dialog + "/DialogLayer/SoundButton");
+        ui.Click(dialog + "/SafeArea/Fit/DialogLayer/SoundButton");
         Assert.Equal(["log OnSoundButtonPressed", "click sound", "sound Click", "set sound False"], ui.Journal.Entries);
         Assert.False(ui.AudioManager.IsSoundEnabled);
         ui.Journal.Clear();
 
         // Sounds were off when the click sound was asked for, so turning them on plays none.
-        ui.Click(dialog + "/DialogLayer/SoundButton");
+        ui.Click(dialog + "/SafeArea/Fit/DialogLayer/SoundButton");
         Assert.Equal(["log OnSoundButtonPressed", "click sound", "set sound True"], ui.Journal.Entries);
         Assert.True(ui.AudioManager.IsSoundEnabled);
     }
@@ -30,13 +30,13 @@ public class PauseAndSettingsTests
         using var ui = new UiFixture();
         Show(ui, dialog);
 
-        ui.Click(dialog + "/DialogLayer/MusicButton");
+        ui.Click(dialog + "/SafeArea/Fit/DialogLayer/MusicButton");
         Assert.False(ui.AudioManager.IsMusicEnabled);
         // A change made elsewhere is read back, not overwritten by the dialog's own copy.
         ui.AudioManager.IsMusicEnabled = true;
-        ui.Click(dialog + "/DialogLayer/MusicButton");
+        ui.Click(dialog + "/SafeArea/Fit/DialogLayer/MusicButton");
         Assert.False(ui.AudioManager.IsMusicEnabled);
-        ui.Click(dialog + "/DialogLayer/MusicButton");
+        ui.Click(dialog + "/SafeArea/Fit/DialogLayer/MusicButton");
         Assert.True(ui.AudioManager.IsMusicEnabled);
         Assert.Equal(4, ui.AudioManager.Saves);
     }
@@ -47,13 +47,13 @@ public class PauseAndSettingsTests
         using var ui = new UiFixture();
         ui.AudioManager.IsMusicEnabled = false;
         ui.ShowShown(PauseDialog.Show);
-        Assert.False(ui.Host.Get("Canvas/PauseDialog/DialogLayer/MusicButton/On").ActiveSelf);
-        Assert.True(ui.Host.Get("Canvas/PauseDialog/DialogLayer/MusicButton/Off").ActiveSelf);
-        Assert.True(ui.Host.Get("Canvas/PauseDialog/DialogLayer/SoundButton/On").ActiveSelf);
+        Assert.False(ui.Host.Get("Canvas/PauseDialog/SafeArea/Fit/DialogLayer/MusicButton/On").ActiveSelf);
+        Assert.True(ui.Host.Get("Canvas/PauseDialog/SafeArea/Fit/DialogLayer/MusicButton/Off").ActiveSelf);
+        Assert.True(ui.Host.Get("Canvas/PauseDialog/SafeArea/Fit/DialogLayer/SoundButton/On").ActiveSelf);
 
-        ui.Click("PauseDialog/DialogLayer/MusicButton");
-        Assert.True(ui.Host.Get("Canvas/PauseDialog/DialogLayer/MusicButton/On").ActiveSelf);
-        Assert.False(ui.Host.Get("Canvas/PauseDialog/DialogLayer/MusicButton/Off").ActiveSelf);
+        ui.Click("PauseDialog/SafeArea/Fit/DialogLayer/MusicButton");
+        Assert.True(ui.Host.Get("Canvas/PauseDialog/SafeArea/Fit/DialogLayer/MusicButton/On").ActiveSelf);
+        Assert.False(ui.Host.Get("Canvas/PauseDialog/SafeArea/Fit/DialogLayer/MusicButton/Off").ActiveSelf);
     }
 
     [Fact]
@@ -66,9 +66,9 @@ public class PauseAndSettingsTests
         var off = ui.Loop.Assets.GetSprite("ui", "ui/Toggle/Off");
         Assert.Same(on, Switch(ui, "Music").Sprite);
         Assert.Same(off, Switch(ui, "Sound").Sprite);
-        Assert.Matches(@"^Version \S+ Build \S+$", ui.Text("SettingsDialog/DialogLayer/VersionText"));
+        Assert.Matches(@"^Version \S+ Build \S+$", ui.Text("SettingsDialog/SafeArea/Fit/DialogLayer/VersionText"));
 
-        ui.Click("SettingsDialog/DialogLayer/MusicButton");
+        ui.Click("SettingsDialog/SafeArea/Fit/DialogLayer/MusicButton");
         Assert.Same(off, Switch(ui, "Music").Sprite);
     }
 
@@ -80,8 +80,8 @@ public class PauseAndSettingsTests
         var face = Switch(ui, "Notification").Sprite;
         ui.Journal.Clear();
 
-        ui.Click("SettingsDialog/DialogLayer/NotificationButton");
-        ui.Click("SettingsDialog/DialogLayer/LanguageButton");
+        ui.Click("SettingsDialog/SafeArea/Fit/DialogLayer/NotificationButton");
+        ui.Click("SettingsDialog/SafeArea/Fit/DialogLayer/LanguageButton");
         ui.RunFor(0.5);
 
         Assert.Equal(
@@ -104,7 +104,7 @@ public class PauseAndSettingsTests
         Show(ui, dialog);
         ui.Journal.Clear();
 
-        ui.Click(dialog + "/DialogLayer/" + button);
+        ui.Click(dialog + "/SafeArea/Fit/DialogLayer/" + button);
         ui.RunFor(0.5);
 
         Assert.Equal([url], ui.Urls.Opened);
@@ -118,7 +118,7 @@ public class PauseAndSettingsTests
         using var ui = new UiFixture();
         DialogTemplates.Register(ui.Loop, GameSettings.Parse("""{"urlPolicy":"file:///etc/passwd","urlHelp":"javascript:alert(1)"}"""));
         ui.ShowShown(SettingsDialog.Show);
-        ui.Click("SettingsDialog/DialogLayer/PolicyButton");
+        ui.Click("SettingsDialog/SafeArea/Fit/DialogLayer/PolicyButton");
         Assert.Empty(ui.Urls.Opened);
         Assert.Contains(ui.Log.Warnings, w => w.Message.Contains("file:///etc/passwd"));
     }
@@ -130,7 +130,7 @@ public class PauseAndSettingsTests
         var dialog = ui.ShowShown(SettingsDialog.Show);
         SettingsDialog.Result? result = null;
         dialog.DidHideCallback = r => result = r;
-        ui.Click("SettingsDialog/DialogLayer/CloseButton");
+        ui.Click("SettingsDialog/SafeArea/Fit/DialogLayer/CloseButton");
         ui.RunFor(0.3);
         Assert.Equal(SettingsDialog.Result.Close, result);
         Assert.Empty(ui.Analytics.Screens);
@@ -141,26 +141,26 @@ public class PauseAndSettingsTests
     {
         using var ui = new UiFixture();
         var pause = ui.ShowShown(PauseDialog.Show);
-        ui.Click("PauseDialog/DialogLayer/ShopButton");
+        ui.Click("PauseDialog/SafeArea/Fit/DialogLayer/ShopButton");
         ui.Host.RunUntil(() => ui.Exists("ShopDialog"), 1, "the shop");
         var shop = ui.Host.Get("Canvas/ShopDialog").Get<ShopDialog>()!;
         Assert.Equal(ShopDialog.TabType.Gold, shop.SelectedTab);
-        Assert.True(ui.Host.Get("Canvas/ShopDialog/DialogLayer/Content/GoldShopLayer").ActiveSelf);
-        Assert.False(ui.Host.Get("Canvas/ShopDialog/DialogLayer/Content/GemShopLayer").ActiveSelf);
+        Assert.True(ui.Host.Get("Canvas/ShopDialog/SafeArea/Fit/DialogLayer/Content/GoldShopLayer").ActiveSelf);
+        Assert.False(ui.Host.Get("Canvas/ShopDialog/SafeArea/Fit/DialogLayer/Content/GemShopLayer").ActiveSelf);
         Assert.Equal(["pause_dialog"], ui.Analytics.Screens);
         ui.RunFor(0.3);
 
-        var menu = ui.Host.ScreenPointOf("Canvas/PauseDialog/DialogLayer/MenuButton");
+        var menu = ui.Host.ScreenPointOf("Canvas/PauseDialog/SafeArea/Fit/DialogLayer/MenuButton");
         Assert.StartsWith("Canvas/ShopDialog", ui.Host.UiPathAt(menu));
         Assert.True(pause.IsActive);
 
-        ui.Click("ShopDialog/DialogLayer/CloseButton");
+        ui.Click("ShopDialog/SafeArea/Fit/DialogLayer/CloseButton");
         ui.RunFor(0.3);
         ui.Host.Step();
         Assert.False(ui.Exists("ShopDialog"));
         PauseDialog.Result? result = null;
         pause.DidHideCallback = r => result = r;
-        ui.Click("PauseDialog/DialogLayer/MenuButton");
+        ui.Click("PauseDialog/SafeArea/Fit/DialogLayer/MenuButton");
         ui.RunFor(0.3);
         Assert.Equal(PauseDialog.Result.GoToMenu, result);
     }
@@ -172,5 +172,5 @@ public class PauseAndSettingsTests
     }
 
     private static Engine.UI.Image Switch(UiFixture ui, string name) =>
-        ui.Host.Get($"Canvas/SettingsDialog/DialogLayer/{name}Button").Get<Engine.UI.Image>()!;
+        ui.Host.Get($"Canvas/SettingsDialog/SafeArea/Fit/DialogLayer/{name}Button").Get<Engine.UI.Image>()!;
 }

@@ -2,7 +2,7 @@ namespace App.Tests.UI;
 
 public class RewardedAdFlowTests
 {
-    private const string WatchAds = "NotEnoughDialog/DialogLayer/WatchAdsButton";
+    private const string WatchAds = "NotEnoughDialog/SafeArea/Fit/DialogLayer/WatchAdsButton";
 
     private static NotEnoughDialog ShowNotEnough(UiFixture ui, NotEnoughDialog.DialogType type)
     {
@@ -52,7 +52,7 @@ public class RewardedAdFlowTests
         ui.Host.RunUntil(() => ui.Ads.IsShowing, 1, "the advertisement to start");
         ui.Journal.Clear();
 
-        var close = ui.Host.ScreenPointOf("Canvas/NotEnoughDialog/DialogLayer/CloseButton");
+        var close = ui.Host.ScreenPointOf("Canvas/NotEnoughDialog/SafeArea/Fit/DialogLayer/CloseButton");
         Assert.Equal("Canvas/BlockDialog", ui.Host.UiPathAt(close));
         ui.Host.Click(close);
         Assert.Empty(ui.Journal.Entries);
@@ -74,7 +74,7 @@ public class RewardedAdFlowTests
 
         Assert.False(ui.Exists("BlockDialog"));
         Assert.Equal("Canceled", ui.Host.Get("Canvas/InfoDialog").Get<InfoDialog>()!.Content);
-        Assert.Equal("Canceled", ui.Host.LabelText("Canvas/InfoDialog/DialogLayer/Content"));
+        Assert.Equal("Canceled", ui.Host.LabelText("Canvas/InfoDialog/SafeArea/Fit/DialogLayer/Content"));
         Assert.Equal(gold0, ui.Store.GetBalance("gold"));
         Assert.DoesNotContain("event conv_not_enough_ads", ui.Journal.Entries);
         ui.RunFor(0.5);
@@ -82,7 +82,7 @@ public class RewardedAdFlowTests
         Assert.False(hidden);
 
         // Once the message is dismissed the player may try again.
-        ui.Click("InfoDialog/DialogLayer/OkButton");
+        ui.Click("InfoDialog/SafeArea/Fit/DialogLayer/OkButton");
         ui.RunFor(0.3);
         ui.Click(WatchAds);
         ui.Host.RunUntil(() => ui.Ads.IsShowing, 1, "the second advertisement");

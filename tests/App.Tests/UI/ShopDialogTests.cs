@@ -2,7 +2,7 @@ namespace App.Tests.UI;
 
 public class ShopDialogTests
 {
-    private const string Layers = "Canvas/ShopDialog/DialogLayer/Content/";
+    private const string Layers = "Canvas/ShopDialog/SafeArea/Fit/DialogLayer/Content/";
 
     private static ShopDialog OpenShop(UiFixture ui, ShopDialog.TabType tab)
     {
@@ -31,7 +31,7 @@ public class ShopDialogTests
 
         var hidden = false;
         shop.DidHideCallback = () => hidden = true;
-        ui.Click("ShopDialog/DialogLayer/CloseButton");
+        ui.Click("ShopDialog/SafeArea/Fit/DialogLayer/CloseButton");
         ui.RunFor(0.3);
         Assert.True(hidden);
         Assert.Equal(["sound Click", "sound Click"], ui.Journal.Entries);
@@ -42,20 +42,20 @@ public class ShopDialogTests
     {
         using var ui = new UiFixture();
         var shop = OpenShop(ui, ShopDialog.TabType.Gem);
-        Assert.Equal("GEM PACK", ui.Host.Get("Canvas/ShopDialog/DialogLayer/TabGem").Get<ItemShopTab>()!.Text);
-        Assert.Equal("COIN PACK", ui.Host.Get("Canvas/ShopDialog/DialogLayer/TabGold").Get<ItemShopTab>()!.Text);
-        Assert.Equal("BOOSTER PACK", ui.Host.Get("Canvas/ShopDialog/DialogLayer/TabBooster").Get<ItemShopTab>()!.Text);
+        Assert.Equal("GEM PACK", ui.Host.Get("Canvas/ShopDialog/SafeArea/Fit/DialogLayer/TabGem").Get<ItemShopTab>()!.Text);
+        Assert.Equal("COIN PACK", ui.Host.Get("Canvas/ShopDialog/SafeArea/Fit/DialogLayer/TabGold").Get<ItemShopTab>()!.Text);
+        Assert.Equal("BOOSTER PACK", ui.Host.Get("Canvas/ShopDialog/SafeArea/Fit/DialogLayer/TabBooster").Get<ItemShopTab>()!.Text);
         Assert.True(LayerShown(ui, "GemShopLayer"));
 
-        ui.Click("ShopDialog/DialogLayer/TabBooster");
+        ui.Click("ShopDialog/SafeArea/Fit/DialogLayer/TabBooster");
         Assert.Equal(ShopDialog.TabType.Booster, shop.SelectedTab);
         Assert.Equal(["sound Click"], ui.Journal.Entries);
         Assert.False(LayerShown(ui, "GemShopLayer"));
         Assert.True(LayerShown(ui, "BoosterShopLayer"));
-        var booster = ui.Host.Get("Canvas/ShopDialog/DialogLayer/TabBooster").Get<ItemShopTab>()!;
+        var booster = ui.Host.Get("Canvas/ShopDialog/SafeArea/Fit/DialogLayer/TabBooster").Get<ItemShopTab>()!;
         Assert.True(booster.IsSelected);
-        Assert.Equal(Engine.Maths.Color.White, ui.Host.Get("Canvas/ShopDialog/DialogLayer/TabBooster/Text").Get<Engine.UI.Label>()!.Color);
-        Assert.Equal(new Engine.Maths.Color(0, 1, 1, 1), ui.Host.Get("Canvas/ShopDialog/DialogLayer/TabGem/Text").Get<Engine.UI.Label>()!.Color);
+        Assert.Equal(Engine.Maths.Color.White, ui.Host.Get("Canvas/ShopDialog/SafeArea/Fit/DialogLayer/TabBooster/Text").Get<Engine.UI.Label>()!.Color);
+        Assert.Equal(new Engine.Maths.Color(0, 1, 1, 1), ui.Host.Get("Canvas/ShopDialog/SafeArea/Fit/DialogLayer/TabGem/Text").Get<Engine.UI.Label>()!.Color);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public class ShopDialogTests
         var gold = ui.Host.Get(Layers + "GoldShopLayer");
 
         gold.SetActive(false);
-        ui.Click("ShopDialog/DialogLayer/TabGold");
+        ui.Click("ShopDialog/SafeArea/Fit/DialogLayer/TabGold");
         Assert.False(gold.ActiveSelf);
 
         ui.Host.Get("Canvas/ShopDialog").Get<ShopDialog>()!.ShowTab(ShopDialog.TabType.Gold);
@@ -80,7 +80,7 @@ public class ShopDialogTests
     {
         using var ui = new UiFixture();
         var shop = OpenShop(ui, ShopDialog.TabType.Booster);
-        ui.Click($"ShopDialog/DialogLayer/{bar}/PlusButton");
+        ui.Click($"ShopDialog/SafeArea/Fit/DialogLayer/{bar}/PlusButton");
         Assert.Equal(tab, shop.SelectedTab);
         Assert.False(LayerShown(ui, "BoosterShopLayer"));
     }

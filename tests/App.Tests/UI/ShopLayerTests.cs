@@ -2,7 +2,7 @@ namespace App.Tests.UI;
 
 public class ShopLayerTests
 {
-    private const string Content = "ShopDialog/DialogLayer/Content/";
+    private const string Content = "ShopDialog/SafeArea/Fit/DialogLayer/Content/";
 
     private static ShopDialog OpenShop(UiFixture ui, ShopDialog.TabType tab)
     {
@@ -74,7 +74,7 @@ public class ShopLayerTests
         ui.Click(Content + row);
         AwaitNotEnough(ui);
 
-        ui.Click("NotEnoughDialog/DialogLayer/ShopButton");
+        ui.Click("NotEnoughDialog/SafeArea/Fit/DialogLayer/ShopButton");
         ui.RunFor(0.3);
 
         Assert.Equal(expected, shop.SelectedTab);
@@ -93,7 +93,7 @@ public class ShopLayerTests
         ui.Click(Content + row);
         AwaitNotEnough(ui);
 
-        ui.Click("NotEnoughDialog/DialogLayer/WatchAdsButton");
+        ui.Click("NotEnoughDialog/SafeArea/Fit/DialogLayer/WatchAdsButton");
         ui.Host.RunUntil(() => ui.Ads.IsShowing, 1, "the advertisement");
         ui.Ads.Finish(true);
         ui.Host.RunUntil(() => ui.Exists("RewardInfoDialog"), 1, "the reward notice");

@@ -8,7 +8,7 @@ public class SmallDialogTests
         using var ui = new UiFixture();
         var ok = ui.ShowShown(InfoDialog.Show);
         ui.Journal.Clear();
-        ui.Click("InfoDialog/DialogLayer/OkButton");
+        ui.Click("InfoDialog/SafeArea/Fit/DialogLayer/OkButton");
         Assert.Equal(["log OnOkButtonPressed", "sound Click", "click ok"], ui.Journal.Entries);
         ui.RunFor(0.3);
         Assert.Equal("pop", ui.Journal.Entries[^1]);
@@ -16,7 +16,7 @@ public class SmallDialogTests
 
         ui.ShowShown(InfoDialog.Show);
         ui.Journal.Clear();
-        ui.Click("InfoDialog/DialogLayer/CloseButton");
+        ui.Click("InfoDialog/SafeArea/Fit/DialogLayer/CloseButton");
         Assert.Equal(["log OnCloseButtonPressed", "click close", "sound Click"], ui.Journal.Entries);
     }
 
@@ -25,11 +25,11 @@ public class SmallDialogTests
     {
         using var ui = new UiFixture();
         var dialog = ui.Show(InfoDialog.Show);
-        Assert.Equal("", ui.Host.LabelText("Canvas/InfoDialog/DialogLayer/Content"));
+        Assert.Equal("", ui.Host.LabelText("Canvas/InfoDialog/SafeArea/Fit/DialogLayer/Content"));
         Assert.Null(dialog.Content);
 
         dialog.Content = "No ad";
-        var label = ui.Host.Get("Canvas/InfoDialog/DialogLayer/Content").Get<Engine.UI.Label>()!;
+        var label = ui.Host.Get("Canvas/InfoDialog/SafeArea/Fit/DialogLayer/Content").Get<Engine.UI.Label>()!;
         Assert.Equal("No ad", label.Text);
         label.Text = "drawn over";
         dialog.Content = "No ad";
@@ -44,14 +44,14 @@ public class SmallDialogTests
         using var ui = new UiFixture();
         var dialog = ui.Show(NotEnoughDialog.Show);
         Assert.Equal(["push not_enough_dialog", "event conv_not_enough", "sound NotEnoughCoinGem"], ui.Journal.Entries);
-        Assert.Equal("+400", ui.Text("NotEnoughDialog/DialogLayer/CoinLayer/RewardText"));
-        Assert.Equal("+20", ui.Text("NotEnoughDialog/DialogLayer/GemLayer/RewardText"));
+        Assert.Equal("+400", ui.Text("NotEnoughDialog/SafeArea/Fit/DialogLayer/CoinLayer/RewardText"));
+        Assert.Equal("+20", ui.Text("NotEnoughDialog/SafeArea/Fit/DialogLayer/GemLayer/RewardText"));
 
         dialog.Type = NotEnoughDialog.DialogType.NotEnoughGem;
-        Assert.False(ui.Host.Get("Canvas/NotEnoughDialog/DialogLayer/CoinLayer").ActiveSelf);
-        Assert.True(ui.Host.Get("Canvas/NotEnoughDialog/DialogLayer/GemLayer").ActiveSelf);
+        Assert.False(ui.Host.Get("Canvas/NotEnoughDialog/SafeArea/Fit/DialogLayer/CoinLayer").ActiveSelf);
+        Assert.True(ui.Host.Get("Canvas/NotEnoughDialog/SafeArea/Fit/DialogLayer/GemLayer").ActiveSelf);
         dialog.Type = (NotEnoughDialog.DialogType)7;
-        Assert.True(ui.Host.Get("Canvas/NotEnoughDialog/DialogLayer/GemLayer").ActiveSelf);
+        Assert.True(ui.Host.Get("Canvas/NotEnoughDialog/SafeArea/Fit/DialogLayer/GemLayer").ActiveSelf);
     }
 
     [Theory]
@@ -66,7 +66,7 @@ public class SmallDialogTests
         dialog.DidHideCallback = r => result = r;
         ui.Journal.Clear();
 
-        ui.Click("NotEnoughDialog/DialogLayer/" + button);
+        ui.Click("NotEnoughDialog/SafeArea/Fit/DialogLayer/" + button);
         ui.RunFor(0.3);
 
         Assert.Equal(["log On" + button + "Pressed", "click " + click, "event " + funnel, "sound Click", "pop"], ui.Journal.Entries);
@@ -82,8 +82,8 @@ public class SmallDialogTests
         var hidden = 0;
         notice.DidHideCallback = () => hidden++;
         Assert.Equal(["sound BuyingSuccess", "push reward_info_dialog"], ui.Journal.Entries);
-        Assert.True(ui.Host.Get("Canvas/RewardInfoDialog/DialogLayer/RewardGem").ActiveSelf);
-        Assert.False(ui.Host.Get("Canvas/RewardInfoDialog/DialogLayer/RewardCoin").ActiveSelf);
+        Assert.True(ui.Host.Get("Canvas/RewardInfoDialog/SafeArea/Fit/DialogLayer/RewardGem").ActiveSelf);
+        Assert.False(ui.Host.Get("Canvas/RewardInfoDialog/SafeArea/Fit/DialogLayer/RewardCoin").ActiveSelf);
 
         ui.RunFor(1.3);
         Assert.True(notice.IsActive);
@@ -119,12 +119,12 @@ public class SmallDialogTests
         var blocker = ui.Show(BlockDialog.Show);
         ui.Journal.Clear();
 
-        var menu = ui.Host.ScreenPointOf("Canvas/PauseDialog/DialogLayer/MenuButton");
+        var menu = ui.Host.ScreenPointOf("Canvas/PauseDialog/SafeArea/Fit/DialogLayer/MenuButton");
         Assert.Equal("Canvas/BlockDialog", ui.Host.UiPathAt(menu));
         blocker.Hide();
         ui.Host.Step();
         Assert.False(ui.Exists("BlockDialog"));
-        ui.Click("PauseDialog/DialogLayer/MenuButton");
+        ui.Click("PauseDialog/SafeArea/Fit/DialogLayer/MenuButton");
         Assert.Contains("click menu", ui.Journal.Entries);
     }
 }

@@ -45,7 +45,7 @@ public class TransitionLayerTests
             await TransitionLayer.FadeIn(0.3f);
             return true;
         }), "the fade-in");
-        var menu = ui.Host.ScreenPointOf("Canvas/PauseDialog/DialogLayer/MenuButton");
+        var menu = ui.Host.ScreenPointOf("Canvas/PauseDialog/SafeArea/Fit/DialogLayer/MenuButton");
         Assert.Equal("TransitionLayer/Image", ui.Host.UiPathAt(menu));
 
         ui.Loop.Scenes.Register("Next", _ => new Engine.Scenes.Node("Next"));

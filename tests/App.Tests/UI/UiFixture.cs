@@ -112,7 +112,7 @@ internal sealed class UiFixture : IDisposable
 
     public void RunFor(double seconds) => Host.RunFor(seconds);
 
-    /// <summary>Clicks a UI element by its path below the canvas, e.g. "PauseDialog/DialogLayer/MenuButton".</summary>
+    /// <summary>Clicks a UI element by its path below the canvas, e.g. "PauseDialog/SafeArea/Fit/DialogLayer/MenuButton".</summary>
     public void Click(string path) => Host.Click("Canvas/" + path);
 
     /// <summary>The text of the label on the node at the path below the canvas, shown or not.</summary>

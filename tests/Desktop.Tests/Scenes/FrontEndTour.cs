@@ -3,24 +3,37 @@ using Engine.Audio;
 using Engine.Loop;
 using Engine.Platform;
 using Engine.Scenes;
+using Engine.UI;
 
 namespace Desktop.Tests.Scenes;
 
 /// <summary>
 /// The whole game as it starts, driven past the menu as a player's taps would: once the menu is up, one of its
-/// buttons is pressed ("stage", "heroes", "shop", "boosters", "settings", or "menu" to stay); "level" goes on from the
-/// stage map into the newest unlocked level, "pause" then presses Go on the helper offer and the level's pause button
-/// once play has begun.
+/// buttons is pressed ("stage", "heroes", "bombs", "shop", "gold", "boosters", "settings", or "menu" to stay);
+/// "level" goes on from the stage map into the newest unlocked level and stops at its helper offer; "play" then
+/// presses Go, and "pause" presses the level's pause button once play has begun. The dialogs a level ends with are
+/// opened over the playing level the way its flows open them: "completed", "stage-completed", "failed", "bonus",
+/// "time-out", "revive", "reward", "not-enough-gold" and "not-enough-gems"; "mid-helper" shows the mid-level offer.
 /// Sound is swapped for short silent clips so start-up takes a moment rather than the seconds music synthesis needs.
+/// Once the last screen has settled the tour prints every picture and text it shows that reaches into the screen's
+/// safe-area insets ("outside the safe area: ..."), then "safe area checked: N shown"; without --screenshot the run
+/// ends there.
 /// </summary>
 public static class FrontEndTour
 {
-    public static readonly string[] Actions = ["menu", "stage", "heroes", "shop", "boosters", "settings", "level", "pause"];
+    private static readonly string[] _inLevel =
+    [
+        "play", "pause", "completed", "stage-completed", "failed", "bonus", "time-out", "revive", "reward",
+        "not-enough-gold", "not-enough-gems", "mid-helper",
+    ];
+
+    public static readonly string[] Actions =
+        ["menu", "stage", "heroes", "bombs", "shop", "gold", "boosters", "settings", "level", .. _inLevel];
 
     public static void Build(GameLoop loop, HostOptions options, string action)
     {
         StartGame(loop, options);
-        loop.Scene.CreateRoot("Tour").Add(new Presser(action)).Node.Persistent = true;
+        loop.Scene.CreateRoot("Tour").Add(new Presser(action, options.ScreenshotFile == null)).Node.Persistent = true;
     }
 
     /// <summary>The game as it starts, with silent clips for its sounds.</summary>
@@ -33,43 +46,106 @@ public static class FrontEndTour
     }
 
     /// <summary>Waits for each screen the action goes through, then presses its button once.</summary>
-    private sealed class Presser(string action) : Component
+    private sealed class Presser(string action, bool exitWhenChecked) : Component
     {
+        // Long enough for a dialog's scale-in and a scene's fade to end.
+        private const int SETTLE_FRAMES = 45;
+
         private int _step;
+        private long _settledAt = -1;
+
+        private bool InLevel => action == "level" || _inLevel.Contains(action);
+
+        private int LastStep => action switch
+        {
+            "menu" or "stage" or "heroes" or "shop" or "gold" or "boosters" or "settings" => 1,
+            "bombs" => 2,
+            "level" => 3,
+            _ => 4,
+        };
 
         protected override void OnUpdate(float dt)
         {
             if (Game is not { } loop) return;
+            if (_step == LastStep && _settledAt < 0) _settledAt = loop.FrameCount + SETTLE_FRAMES;
+            if (_settledAt == loop.FrameCount)
+            {
+                SafeAreaReport.Print(loop);
+                if (exitWhenChecked)
+                {
+                    Console.Out.Flush();
+                    Environment.Exit(0);
+                }
+            }
             switch (_step)
             {
                 case 0 when Find<MenuScene>(loop) is { } menu:
                     _step++;
                     Console.WriteLine($"menu up at frame {loop.FrameCount}; pressing {action}");
+                    if (InLevel) menu.OnStageButtonPressed();
                     switch (action)
                     {
-                        case "stage" or "level" or "pause": menu.OnStageButtonPressed(); break;
-                        case "heroes": menu.OnHeroesButtonPressed(); break;
+                        case "stage": menu.OnStageButtonPressed(); break;
+                        case "heroes" or "bombs": menu.OnHeroesButtonPressed(); break;
                         case "shop": menu.OnShopButtonPressed(); break;
+                        case "gold": Find<GoldBar>(loop)?.OnPlusButtonPressed(); break;
                         case "boosters": menu.OnBoosterButtonPressed(); break;
                         case "settings": menu.OnSettingsButtonPressed(); break;
                     }
                     break;
-                case 1 when action is "level" or "pause" && Find<MapScene>(loop) is { } map:
+                case 1 when action == "bombs" && Find<SkinScene>(loop) is { } skins:
+                    _step++;
+                    skins.ShowTab(SkinScene.TabType.Bomb);
+                    break;
+                case 1 when InLevel && Find<MapScene>(loop) is { } map:
                     _step++;
                     var newest = map.LevelButtons.Where(b => !b.IsLocked).MaxBy(b => b.Level);
                     Console.WriteLine($"stage map up at frame {loop.FrameCount}; pressing level {newest?.Level}");
                     newest?.OnPressed();
                     break;
-                case 2 when action == "pause" && Find<LevelScene>(loop) is { IntroHelperLayer.Node.ActiveInHierarchy: true } offer:
+                case 2 when Find<LevelScene>(loop) is { IntroHelperLayer.Node.ActiveInHierarchy: true } offer:
                     _step++;
+                    if (action == "level") break;
                     Console.WriteLine($"helper offer up at frame {loop.FrameCount}; pressing go");
                     offer.OnGoButtonPressed();
                     break;
                 case 3 when Find<LevelScene>(loop) is { LevelView.CurrentState: LevelView.State.Playing } level && level.LevelView.Elapsed > 1f:
                     _step++;
-                    Console.WriteLine($"level playing at frame {loop.FrameCount}; pressing pause");
-                    level.OnPauseButtonPressed();
+                    Console.WriteLine($"level playing at frame {loop.FrameCount}; {action}");
+                    Nuvo.Utils.NoAwait(() => Open(level));
                     break;
+            }
+        }
+
+        private async Task Open(LevelScene level)
+        {
+            // The level scene's dialogs go on the canvas that holds its heads-up display.
+            var canvas = level.Game!.Scene.Roots.Select(r => r.Get<Canvas>()).First(c => c?.Node.GetInChildren<IntroHelperButton>(true) != null)!;
+            switch (action)
+            {
+                case "pause": level.OnPauseButtonPressed(); break;
+                case "completed" or "stage-completed":
+                    level.LevelView.Hold(PauseHolder.ResultDialog);
+                    var completed = await LevelCompletedDialog.Show(canvas);
+                    completed.Level = level.Level;
+                    completed.IsMapBoss = action == "stage-completed";
+                    break;
+                case "failed": level.LevelView.Hold(PauseHolder.ResultDialog); await LevelFailedDialog.Show(canvas); break;
+                case "bonus": level.LevelView.Hold(PauseHolder.ResultDialog); await BonusEndLevelDialog.Show(canvas); break;
+                case "time-out": level.LevelView.Hold(PauseHolder.ResultDialog); LevelTimeOutDialog.Show(canvas); break;
+                case "revive" or "reward":
+                    level.LevelView.Hold(PauseHolder.ResultDialog);
+                    (await RewardInfoDialog.Show(canvas)).Type = action == "revive"
+                        ? RewardInfoDialog.DialogType.RewardReviveByWatchAds
+                        : RewardInfoDialog.DialogType.RewardLevelCompleteX2Reward;
+                    break;
+                case "not-enough-gold" or "not-enough-gems":
+                    level.LevelView.Hold(PauseHolder.ResultDialog);
+                    (await NotEnoughDialog.Show(canvas)).Type = action == "not-enough-gold"
+                        ? NotEnoughDialog.DialogType.NotEnoughCoin
+                        : NotEnoughDialog.DialogType.NotEnoughGem;
+                    break;
+                case "mid-helper": canvas.Node.GetInChildren<MidHelperButton>(includeInactive: true)?.Node.SetActive(true); break;
             }
         }
 

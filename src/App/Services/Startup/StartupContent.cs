@@ -13,15 +13,18 @@ namespace App;
 /// </summary>
 public static class StartupContent
 {
-    /// <summary>The atlases the screens and levels draw from.</summary>
+    /// <summary>The atlases the screens and levels draw from, the splash's first.</summary>
     public static readonly IReadOnlyList<string> Atlases =
         [SceneKit.UI_ATLAS, SceneKit.COMMON_ATLAS, SceneKit.BACKGROUNDS_ATLAS, SceneKit.BOMBS_ATLAS, CreatureArt.ATLAS, MapArt.ATLAS];
 
-    /// <summary>What the first frame draws from: the atlases.</summary>
+    /// <summary>How many of <see cref="Atlases"/> the splash draws from.</summary>
+    private const int FIRST_SCREEN_ATLASES = 3;
+
+    /// <summary>What the first frame draws from: the splash's atlases.</summary>
     public static void CheckFirstScreen(GameLoop loop)
     {
         ArgumentNullException.ThrowIfNull(loop);
-        foreach (var atlas in Atlases) loop.Assets.LoadAtlas(atlas);
+        foreach (var atlas in Atlases.Take(FIRST_SCREEN_ATLASES)) loop.Assets.LoadAtlas(atlas);
     }
 
     /// <summary>The rest, before any service or level reads it.</summary>
@@ -29,6 +32,7 @@ public static class StartupContent
     {
         ArgumentNullException.ThrowIfNull(loop);
         var assets = loop.Assets;
+        foreach (var atlas in Atlases.Skip(FIRST_SCREEN_ATLASES)) assets.LoadAtlas(atlas);
         CreatureParts.Read(assets);
         loop.SetService(GameSettings.Read(assets));
         LevelContent.For(loop);

@@ -25,6 +25,9 @@ internal static class UiKit
     public static readonly Color SwitchOff = Color.FromHex("#9E9E9E");
     public static readonly Color Backdrop = new(0.05f, 0.05f, 0.12f, 0.65f);
 
+    /// <summary>What a dialog keeps free round its panel inside the safe area.</summary>
+    public const float DIALOG_MARGIN = 40f;
+
     public enum ButtonColor { Green, Blue, Orange, Red, Purple, Yellow, Grey }
 
     public static Sprite? Sprite(string name) => (GameLoop.Current)?.Assets.FindSprite(ATLAS, name);
@@ -144,15 +147,18 @@ internal static class UiKit
 
     /// <summary>
     /// The frame every dialog shares: a full-screen root, a dimmed backdrop that takes every press, and the panel
-    /// (the scaling layer) with a ribbon title. Returns the panel's rectangle.
+    /// (the scaling layer) with a ribbon title, inside the safe area and shrunk to fit it. Returns the panel's rectangle.
     /// </summary>
-    public static UiRect DialogFrame(Node root, string? title, Vector2 size, float ribbonWidth = 720f, string panel = "ui/Panel")
+    public static UiRect DialogFrame(Node root, string? title, Vector2 size, float ribbonWidth = 720f, string panel = "ui/Panel",
+        Color? ribbonTint = null)
     {
         root.Add<UiRect>().Stretch();
         var backdrop = InputBlocker.Create(root, "Backdrop");
         backdrop.Color = Backdrop;
         backdrop.Node.Add(new DialogFadeBackground(backdrop));
-        var layer = Element(root, "DialogLayer", Vector2.Zero, size);
+        // Room for the ribbon above the panel and the close button over its corner.
+        var space = SceneKit.DialogSpace(root, size + new Vector2(DIALOG_MARGIN * 2f, DIALOG_MARGIN * 2f + (title != null ? 60f : 0f)));
+        var layer = Element(space, "DialogLayer", Vector2.Zero, size);
         var image = AddImage(layer.Node, panel, Color.FromHex("#F6E7C8"), sliced: true);
         image.BorderScale = 1.5f;
         if (title != null)
@@ -161,11 +167,16 @@ internal static class UiKit
                 Color.FromHex("#E53935"));
             ribbon.BorderScale = 1.5f;
             ribbon.RaycastTarget = false;
+            if (ribbonTint is { } tint && ribbon.Sprite != null) ribbon.Color = tint;
             Text(ribbon.Node, "Title", title, new Vector2(0, 8), new Vector2(ribbon.RectTransform.SizeDelta.X - 160f, 80f), 56f,
                 TextLight, shadow: true);
         }
         return layer;
     }
+
+    /// <summary>The title label on a frame's ribbon (its shadow follows its text).</summary>
+    public static Label Title(UiRect layer) =>
+        layer.Node.Find("Ribbon/Title")?.Get<Label>() ?? throw new InvalidOperationException("The dialog frame has no title.");
 
     /// <summary>A slowly turning glow behind a reward icon.</summary>
     public static Image Glow(Node parent, Vector2 position, float size)

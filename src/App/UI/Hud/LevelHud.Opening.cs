@@ -31,7 +31,8 @@ internal static partial class LevelHud
     {
         var layer = LevelUi.Stretch(canvas, "IntroHelper");
         LevelUi.Backdrop(layer.Node);
-        var panel = LevelUi.Panel(layer.Node, "Panel", "ui/Panel", new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(1260, 820));
+        var space = SceneKit.DialogSpace(layer.Node, new Vector2(1260 + 2 * UiKit.DIALOG_MARGIN, 820 + 2 * UiKit.DIALOG_MARGIN + 40));
+        var panel = LevelUi.Panel(space, "Panel", "ui/Panel", new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(1260, 820));
         var p = panel.Node;
         // Top to bottom: ribbon with the title centred in it, the balance under the ribbon, the offers, then Go, with
         // an even gap between each so nothing overlaps and no strip is left empty.

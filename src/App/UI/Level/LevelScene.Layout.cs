@@ -53,12 +53,15 @@ public partial class LevelScene
         LevelScene? controller = null;
         Action Run(Action<LevelScene> handler) => () => { if (controller != null) handler(controller); };
 
+        // The display and the controls keep clear of a phone's notch and home bar; the offer and the boss transition
+        // dim the whole screen and keep their own panels in the safe area.
+        var safe = SceneKit.SafeArea(canvas.Node).Node;
         var layouts = new LevelSceneLayout[LAYOUT_COUNT];
-        for (var i = 0; i < LAYOUT_COUNT; i++) layouts[i] = LevelHud.BuildLayout(canvas.Node, i);
-        var controls = LevelHud.BuildControls(canvas.Node);
-        LevelHud.BuildTopButtons(canvas.Node, Run(s => s.OnPauseButtonPressed()), Run(s => s.OnBoosterButtonPressed()));
-        var mid = LevelHud.BuildMidHelper(canvas.Node);
-        var (introLayer, introText) = LevelHud.BuildIntro(canvas.Node);
+        for (var i = 0; i < LAYOUT_COUNT; i++) layouts[i] = LevelHud.BuildLayout(safe, i);
+        var controls = LevelHud.BuildControls(safe);
+        LevelHud.BuildTopButtons(safe, Run(s => s.OnPauseButtonPressed()), Run(s => s.OnBoosterButtonPressed()));
+        var mid = LevelHud.BuildMidHelper(safe);
+        var (introLayer, introText) = LevelHud.BuildIntro(safe);
         var offer = LevelHud.BuildIntroHelper(canvas.Node, Run(s => s.OnGoButtonPressed()));
         var transition = LevelHud.BuildThemeTransition(canvas.Node, loop.Assets);
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Scenes;
-using Engine.UI;
 
 namespace App;
 
@@ -10,52 +9,43 @@ public sealed partial class LevelCompletedDialog
     public static Node Build()
     {
         var root = new Node(ASSET_KEY);
-        root.Add<UiRect>().Stretch();
-        LevelUi.Backdrop(root);
-        var panel = LevelUi.Panel(root, "Panel", "ui/Panel", new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(980, 900));
+        var panel = UiKit.DialogFrame(root, "LEVEL COMPLETE", new Vector2(960, 820), ribbonWidth: 760f);
         var p = panel.Node;
-        LevelUi.Image(p, "Glow", "ui/Glow", new Vector2(0.5f, 1f), new Vector2(0, -150), new Vector2(620, 420));
-        LevelUi.Image(p, "Ribbon", "ui/Ribbon", new Vector2(0.5f, 1f), new Vector2(0, -10), new Vector2(860, 170));
-        var title = LevelUi.Label(p, "Title", "LEVEL COMPLETE", 64, new Vector2(0.5f, 1f), new Vector2(0, 0), new Vector2(700, 90));
-        var content = LevelUi.Label(p, "Content", "1-1", 56, new Vector2(0.5f, 1f), new Vector2(0, -185), new Vector2(500, 60), LevelUi.Ink);
-        var stars = p.CreateChild("Stars").Add<UiRect>();
-        stars.Place(new Vector2(0.5f, 1f), new Vector2(0, -245), new Vector2(520, 160));
-        LevelUi.Image(stars.Node, "Star0", "icon/Star", new Vector2(0.5f, 0.5f), new Vector2(-170, -10), new Vector2(130, 130));
-        LevelUi.Image(stars.Node, "Star1", "icon/Star", new Vector2(0.5f, 0.5f), new Vector2(0, 15), new Vector2(160, 160));
-        LevelUi.Image(stars.Node, "Star2", "icon/Star", new Vector2(0.5f, 0.5f), new Vector2(170, -10), new Vector2(130, 130));
+        var content = UiKit.Text(p, "Content", "1-1", new Vector2(0, 290), new Vector2(500, 64), 54f);
+        UiKit.Glow(p, new Vector2(0, 170), 420f);
+        UiKit.Icon(p, "Star0", "icon/Star", new Vector2(-170, 150), 130f);
+        UiKit.Icon(p, "Star2", "icon/Star", new Vector2(170, 150), 130f);
+        UiKit.Icon(p, "Star1", "icon/Star", new Vector2(0, 175), 160f);
 
-        var reward = LevelUi.Panel(p, "Reward", "ui/Slot", new Vector2(0.5f, 0.5f), new Vector2(0, -70), new Vector2(760, 200));
+        var reward = UiKit.Panel(p, "Reward", "ui/Slot", new Vector2(0, -30), new Vector2(760, 200));
         reward.RaycastTarget = false;
         var r = reward.Node;
-        LevelUi.Image(r, "GoldIcon", "icon/Gold", new Vector2(0.5f, 0.5f), new Vector2(-250, 30), new Vector2(80, 80));
-        var coin = LevelUi.Label(r, "CoinText", "100", 52, new Vector2(0.5f, 0.5f), new Vector2(-130, 30), new Vector2(160, 70), LevelUi.Ink);
-        LevelUi.Image(r, "GemIcon", "icon/Gem", new Vector2(0.5f, 0.5f), new Vector2(90, 30), new Vector2(80, 80));
-        var gem = LevelUi.Label(r, "GemText", "10", 52, new Vector2(0.5f, 0.5f), new Vector2(200, 30), new Vector2(140, 70), LevelUi.Ink);
-        var normal = LevelUi.Label(r, "RewardNormal", "Level reward", 34, new Vector2(0.5f, 0.5f), new Vector2(0, -55), new Vector2(600, 50), LevelUi.Ink).Node;
-        var boss = r.CreateChild("RewardBoss").Add<UiRect>();
-        boss.Place(new Vector2(0.5f, 0.5f), new Vector2(0, -55), new Vector2(600, 70));
+        UiKit.Icon(r, "GoldIcon", "icon/Gold", new Vector2(-250, 30), 80f);
+        var coin = UiKit.Text(r, "CoinText", "100", new Vector2(-130, 30), new Vector2(160, 70), 52f);
+        UiKit.Icon(r, "GemIcon", "icon/Gem", new Vector2(90, 30), 80f);
+        var gem = UiKit.Text(r, "GemText", "10", new Vector2(200, 30), new Vector2(140, 70), 52f);
+        var normal = UiKit.Text(r, "RewardNormal", "Level reward", new Vector2(0, -55), new Vector2(600, 50), 34f).Node;
+        var boss = UiKit.Element(r, "RewardBoss", new Vector2(0, -55), new Vector2(600, 70));
         string[] boosters = ["icon/Heart", "icon/Shield", "icon/ThroughBomb", "icon/ThroughSoftBlock"];
-        for (var i = 0; i < boosters.Length; i++)
-            LevelUi.Image(boss.Node, "Booster" + i, boosters[i], new Vector2(0.5f, 0.5f), new Vector2(-165 + i * 110, 0), new Vector2(64, 64));
-
-        var ads = LevelUi.Button(p, "AdsButton", "Green", "CLAIM x2", new Vector2(0.5f, 0f), new Vector2(-190, 150), new Vector2(360, 120), "icon/Ads");
-        var reject = LevelUi.Button(p, "RejectButton", "Blue", "CLAIM", new Vector2(0.5f, 0f), new Vector2(190, 150), new Vector2(320, 120));
-        var next = LevelUi.Button(p, "NextButton", "Grey", "No, thanks", new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(260, 70), fontSize: 34);
+        for (var i = 0; i < boosters.Length; i++) UiKit.Icon(boss.Node, "Booster" + i, boosters[i], new Vector2(-165 + i * 110, 0), 64f);
 
         var dialog = new LevelCompletedDialog
         {
-            _dialogLayer = panel.RectTransform,
-            _titleTxt = title,
+            _dialogLayer = panel,
+            _titleTxt = UiKit.Title(panel),
             _contentTxt = content,
             _rewardNormalLayer = normal,
             _rewardBossLayer = boss.Node,
             _coinText = coin,
             _gemText = gem,
         };
+        UiKit.Button(p, "AdsButton", UiKit.ButtonColor.Green, "CLAIM x2", "icon/Ads", new Vector2(-190, -210), new Vector2(360, 120),
+            dialog.OnAdsButtonPressed);
+        UiKit.Button(p, "RejectButton", UiKit.ButtonColor.Blue, "CLAIM", null, new Vector2(190, -210), new Vector2(320, 120),
+            dialog.OnRejectButtonPressed);
+        UiKit.Button(p, "NextButton", UiKit.ButtonColor.Grey, "No, thanks", null, new Vector2(0, -335), new Vector2(280, 76),
+            dialog.OnNextButtonPressed, 34f);
         root.Add(dialog);
-        ads.OnClick += dialog.OnAdsButtonPressed;
-        reject.OnClick += dialog.OnRejectButtonPressed;
-        next.OnClick += dialog.OnNextButtonPressed;
         return root;
     }
 }

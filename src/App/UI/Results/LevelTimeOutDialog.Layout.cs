@@ -10,21 +10,17 @@ public sealed partial class LevelTimeOutDialog
     public static Node Build()
     {
         var root = new Node("LevelTimeOutDialog");
-        root.Add<UiRect>().Stretch();
-        LevelUi.Backdrop(root);
-        var panel = LevelUi.Panel(root, "Panel", "ui/Panel", new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(860, 700));
+        var panel = UiKit.DialogFrame(root, "TIME'S UP", new Vector2(860, 720));
         var p = panel.Node;
-        LevelUi.Image(p, "Ribbon", "ui/Ribbon", new Vector2(0.5f, 1f), new Vector2(0, -10), new Vector2(780, 160));
-        LevelUi.Label(p, "Title", "TIME'S UP", 62, new Vector2(0.5f, 1f), new Vector2(0, 0), new Vector2(640, 90));
-        LevelUi.Image(p, "Clock", "icon/Clock", new Vector2(0.5f, 1f), new Vector2(0, -240), new Vector2(180, 180));
-        var ads = LevelUi.Button(p, "AdsButton", "Green", "MORE TIME", new Vector2(0.5f, 0f), new Vector2(0, 270), new Vector2(480, 120), "icon/Ads");
-        var replay = LevelUi.Button(p, "ReplayButton", "Blue", "REPLAY", new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(380, 100), "icon/Replay");
-        var close = LevelUi.Button(p, "CloseButton", "Grey", "Close", new Vector2(0.5f, 0f), new Vector2(0, 45), new Vector2(260, 72), fontSize: 34);
-        var dialog = new LevelTimeOutDialog { _dialogLayer = panel.RectTransform };
+        UiKit.Icon(p, "Clock", "icon/Clock", new Vector2(0, 185), 170f);
+        var dialog = new LevelTimeOutDialog { _dialogLayer = panel };
+        UiKit.Button(p, "AdsButton", UiKit.ButtonColor.Green, "MORE TIME", "icon/Ads", new Vector2(0, 10), new Vector2(480, 120),
+            dialog.OnAdsButtonPressed);
+        UiKit.Button(p, "ReplayButton", UiKit.ButtonColor.Blue, "REPLAY", "icon/Replay", new Vector2(0, -130), new Vector2(380, 104),
+            dialog.OnReplayButtonPressed);
+        ButtonShortcut.Add(UiKit.Button(p, "CloseButton", UiKit.ButtonColor.Grey, "Close", null, new Vector2(0, -270), new Vector2(260, 76),
+            dialog.OnCloseButtonPressed, 34f));
         root.Add(dialog);
-        ads.OnClick += dialog.OnAdsButtonPressed;
-        replay.OnClick += dialog.OnReplayButtonPressed;
-        ButtonShortcut.Add(close).OnClick += dialog.OnCloseButtonPressed;
         return root;
     }
 }

@@ -56,11 +56,12 @@ public sealed partial class MapScene
         for (var stage = _stages.Length - 1; stage >= 0; stage--) BuildStage(list.Content.Node, stage, buttons);
         buttons.Reverse();
 
-        var menuButton = SceneKit.IconButton(root, "MenuButton", "Orange", "icon/Home", null, new Vector2(0f, 1f), new Vector2(100, -100), 130,
+        var safe = SceneKit.SafeArea(root).Node;
+        var menuButton = SceneKit.IconButton(safe, "MenuButton", "Orange", "icon/Home", null, new Vector2(0f, 1f), new Vector2(100, -100), 130,
             () => map?.OnMenuButtonPressed());
         menuButton.Node.Get<UiRect>()!.Pivot = new Vector2(0.5f);
         ButtonShortcut.Add(menuButton);
-        var title = SceneKit.Image(root, "Header", SceneKit.UI_ATLAS, "ui/Header", new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(620, 120));
+        var title = SceneKit.Image(safe, "Header", SceneKit.UI_ATLAS, "ui/Header", new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(620, 120));
         SceneKit.ShadowedLabel(title.Node, "Text", "WORLD MAP", 64, Color.White, new Vector2(0.5f), new Vector2(0, 6), new Vector2(540, 90));
 
         map = new MapScene(buttons);

@@ -26,17 +26,18 @@ public sealed partial class MenuScene
         SceneKit.Camera(root, Color.FromHex("#1E2A3A"));
         MenuScene? menu = null;
         Action Run(Action<MenuScene> handler) => () => { if (menu != null) handler(menu); };
+        var safe = SceneKit.SafeArea(root).Node;
 
-        var top = SceneKit.Rect(root, "TopBar", new Vector2(0.5f, 1f), new Vector2(0, -20), new Vector2(1840, 120));
+        var top = SceneKit.Rect(safe, "TopBar", new Vector2(0.5f, 1f), new Vector2(0, -20), new Vector2(1840, 120));
         var goldBar = GoldBar.Create(top.Node, new Vector2(0.5f), new Vector2(20, 0));
         var gemBar = GemBar.Create(top.Node, new Vector2(0.5f), new Vector2(530, 0));
         SceneKit.IconButton(top.Node, "SettingsButton", "Blue", "icon/Settings", null, new Vector2(1f, 0.5f), new Vector2(-60, 0), 110,
             Run(m => m.OnSettingsButtonPressed()));
         BuildProfile(top.Node);
 
-        BuildHero(root);
+        BuildHero(safe);
 
-        var left = SceneKit.Rect(root, "LeftColumn", new Vector2(0f, 0.5f), new Vector2(150, -30), new Vector2(SIDE_BUTTON, 800));
+        var left = SceneKit.Rect(safe, "LeftColumn", new Vector2(0f, 0.5f), new Vector2(150, -30), new Vector2(SIDE_BUTTON, 800));
         SceneKit.IconButton(left.Node, "RankingButton", "Purple", "icon/Trophy", "Ranking", new Vector2(0.5f, 1f), new Vector2(0, -SIDE_TOP), SIDE_BUTTON,
             Run(m => m.OnRankingButtonPressed()));
         SceneKit.IconButton(left.Node, "BonusButton", "Orange", "icon/Gift", "Bonus", new Vector2(0.5f, 1f), new Vector2(0, -SIDE_TOP - SIDE_STEP), SIDE_BUTTON,
@@ -47,7 +48,7 @@ public sealed partial class MenuScene
             SIDE_BUTTON, Run(m => m.OnFreeGemsButtonPressed()));
         SceneKit.Image(freeGems.Node, "Gem", SceneKit.UI_ATLAS, "icon/Gem", new Vector2(1f, 1f), new Vector2(-14, -14), new Vector2(62, 62));
 
-        var right = SceneKit.Rect(root, "RightColumn", new Vector2(1f, 0.5f), new Vector2(-150, -30), new Vector2(SIDE_BUTTON, 800));
+        var right = SceneKit.Rect(safe, "RightColumn", new Vector2(1f, 0.5f), new Vector2(-150, -30), new Vector2(SIDE_BUTTON, 800));
         SceneKit.IconButton(right.Node, "ShopButton", "Orange", "icon/Shop", "Shop", new Vector2(0.5f, 1f), new Vector2(0, -SIDE_TOP), SIDE_BUTTON,
             Run(m => m.OnShopButtonPressed()));
         SceneKit.IconButton(right.Node, "BoosterButton", "Red", "icon/Fire", "Boosters", new Vector2(0.5f, 1f), new Vector2(0, -SIDE_TOP - SIDE_STEP), SIDE_BUTTON,
@@ -57,11 +58,11 @@ public sealed partial class MenuScene
         SceneKit.IconButton(right.Node, "BattleButton", "Purple", "icon/Swords", "Battle", new Vector2(0.5f, 1f), new Vector2(0, -SIDE_TOP - 3 * SIDE_STEP), SIDE_BUTTON,
             Run(m => m.OnBattleButtonPressed()));
 
-        var playLayer = SceneKit.Rect(root, "PlayButtonLayer", new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(560, 170), new Vector2(0.5f));
+        var playLayer = SceneKit.Rect(safe, "PlayButtonLayer", new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(560, 170), new Vector2(0.5f));
         SceneKit.TextButton(playLayer.Node, "StageButton", "Green", "PLAY", "icon/Play", new Vector2(0.5f), Vector2.Zero, new Vector2(560, 170),
             Run(m => m.OnStageButtonPressed()), fontSize: 84);
 
-        TestLayer.Create(root);
+        TestLayer.Create(safe);
 
         menu = new MenuScene(canvas, goldBar, gemBar, playLayer);
         root.Add(menu);
@@ -85,7 +86,7 @@ public sealed partial class MenuScene
     /// <summary>The equipped hero idling on a slowly turning glow, above the play button.</summary>
     private static void BuildHero(Node root)
     {
-        var glow = SceneKit.Image(root, "HeroGlow", SceneKit.UI_ATLAS, "ui/Glow", new Vector2(0.5f), new Vector2(0, 40), new Vector2(720, 720));
+        var glow = SceneKit.Image(root, "HeroGlow", SceneKit.UI_ATLAS, "ui/Glow", new Vector2(0.5f), new Vector2(0, 40), new Vector2(640, 640));
         glow.Color = new Color(1f, 0.95f, 0.6f, 0.7f);
         glow.Node.Sequence().Append(glow.Transform.RotateTo(360f, 30f).SetEase(Ease.Linear)).SetLoops(-1);
         var hero = SceneKit.Rect(root, "Hero", new Vector2(0.5f), new Vector2(0, -40), new Vector2(420, 420)).Node.Add<SkeletonGraphic>();

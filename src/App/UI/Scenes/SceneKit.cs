@@ -44,6 +44,30 @@ internal static class SceneKit
         return node.Add<UiRect>().Stretch();
     }
 
+    /// <summary>
+    /// A full-screen panel that the phone side's safe-area insets shrink to the part free of notches, rounded corners
+    /// and the home bar: what a player must see or press goes under it, backdrops stay outside. The parent must cover
+    /// the whole screen.
+    /// </summary>
+    public static UiRect SafeArea(Node parent, string name = "SafeArea")
+    {
+        var rect = Stretch(parent, name);
+        rect.Node.Add<Nuvo.SafeAreaLayer>();
+        return rect;
+    }
+
+    /// <summary>
+    /// Where a dialog's panel goes: inside the safe area, scaled down as a whole when <paramref name="designSize"/>
+    /// (the panel with what overhangs it: ribbon, close button) would not fit there. Returns the node to build the
+    /// panel under, centred.
+    /// </summary>
+    public static Node DialogSpace(Node root, Vector2 designSize)
+    {
+        var fit = Stretch(SafeArea(root).Node, "Fit");
+        fit.Node.Add(new ScaleToFit(designSize));
+        return fit.Node;
+    }
+
     /// <summary>An image from an atlas; nine-sliced when the sprite has borders.</summary>
     public static Image Image(Node parent, string name, string atlas, string sprite, Vector2 anchor, Vector2 position, Vector2 size)
     {

@@ -26,25 +26,26 @@ public sealed partial class SkinScene
         dim.Color = new Color(0.1f, 0.05f, 0.2f, 0.35f);
         dim.RaycastTarget = false;
         SkinScene? skinScene = null;
+        var safe = SceneKit.SafeArea(root).Node;
 
-        var back = SceneKit.IconButton(root, "BackButton", "Orange", "icon/ArrowLeft", null, new Vector2(0f, 1f), new Vector2(100, -90), 120,
+        var back = SceneKit.IconButton(safe, "BackButton", "Orange", "icon/ArrowLeft", null, new Vector2(0f, 1f), new Vector2(100, -90), 120,
             () => skinScene?.OnBtnMenuClicked());
         back.Node.Get<UiRect>()!.Pivot = new Vector2(0.5f);
         ButtonShortcut.Add(back);
-        var header = SceneKit.Image(root, "Header", SceneKit.UI_ATLAS, "ui/Header", new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(560, 120));
+        var header = SceneKit.Image(safe, "Header", SceneKit.UI_ATLAS, "ui/Header", new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(560, 120));
         SceneKit.ShadowedLabel(header.Node, "Text", "SKINS", 72, Color.White, new Vector2(0.5f), new Vector2(0, 6), new Vector2(480, 90));
-        GemBar.Create(root, new Vector2(1f, 1f), new Vector2(-250, -90));
+        GemBar.Create(safe, new Vector2(1f, 1f), new Vector2(-250, -90));
 
         var tabs = new List<SkinTabItem>();
-        for (var i = 0; i < 2; i++) tabs.Add(BuildTab(root, i, () => skinScene));
+        for (var i = 0; i < 2; i++) tabs.Add(BuildTab(safe, i, () => skinScene));
 
-        var heroLayer = SceneKit.Rect(root, "HeroLayer", new Vector2(0.5f), new Vector2(0, -90), new Vector2(1800, 700)).Node;
+        var heroLayer = SceneKit.Rect(safe, "HeroLayer", new Vector2(0.5f), new Vector2(0, -90), new Vector2(1800, 700)).Node;
         var heroItems = new List<SkinHeroItem>();
         for (var i = 0; i < HERO_CARDS; i++)
             heroItems.Add(BuildHeroCard(heroLayer, i, new Vector2((i - (HERO_CARDS - 1) / 2f) * (_heroCardSize.X + 26), 0)));
         heroLayer.Add(new SkinHeroLayer(heroItems, canvas));
 
-        var bombLayer = SceneKit.Rect(root, "BombLayer", new Vector2(0.5f), new Vector2(0, -90), new Vector2(1800, 700)).Node;
+        var bombLayer = SceneKit.Rect(safe, "BombLayer", new Vector2(0.5f), new Vector2(0, -90), new Vector2(1800, 700)).Node;
         var bombItems = new List<SkinBombItem>();
         for (var i = 0; i < BOMB_CARDS; i++)
         {

@@ -56,7 +56,7 @@ public sealed class LevelSceneClockTests
         s.F.Host.RunUntil(() => scene.TimeText.Color == Red, 5, "the red clock");
         s.F.Host.RunUntil(() => s.F.FindComponent<LevelFailedDialog>() is { IsActive: true }, 15, "the time-out");
 
-        s.F.Host.Click("Canvas/LevelFailedDialog/Panel/AdsButton");
+        s.F.Host.Click("Canvas/LevelFailedDialog/SafeArea/Fit/DialogLayer/AdsButton");
         s.F.Host.RunUntil(() => !scene.IsPaused, 4, "the revive");
         s.F.Host.Step();
 
@@ -76,7 +76,7 @@ public sealed class LevelSceneClockTests
         var scene = s.Play(0);
         s.F.Host.RunFor(1);
 
-        s.F.Host.Click("Canvas/TopButtons/PauseButton");
+        s.F.Host.Click("Canvas/SafeArea/TopButtons/PauseButton");
         s.F.Host.Step();
         var shown = s.Clock;
         var elapsed = scene.Elapsed;
@@ -105,7 +105,7 @@ public sealed class LevelSceneClockTests
         s.F.Host.RunUntil(() => scene.MidHelperButton.Node.ActiveSelf, 3, "the mid helper");
         s.F.Ads.Rewarded.Enqueue((false, "Canceled"));
 
-        s.F.Host.Click("Canvas/MidHelper");
+        s.F.Host.Click("Canvas/SafeArea/MidHelper");
         s.F.Host.RunFor(0.3);
         Assert.True(scene.MidHelperButton.Node.ActiveSelf);
         Assert.Equal("Canceled", s.F.FindComponent<InfoDialog>()?.Content);
@@ -113,7 +113,7 @@ public sealed class LevelSceneClockTests
         s.F.Host.Step();
         var before = scene.LevelView.RemainingTime;
 
-        s.F.Host.Click("Canvas/MidHelper");
+        s.F.Host.Click("Canvas/SafeArea/MidHelper");
         s.F.Host.RunFor(0.3);
 
         Assert.False(scene.MidHelperButton.Node.ActiveSelf);

@@ -67,7 +67,7 @@ public sealed class LevelSceneEndingTests
         Complete(scene);
         WaitForDialog<LevelCompletedDialog>(s, "the completed dialog");
 
-        s.F.Host.Click("Canvas/LevelCompletedDialog/Panel/RejectButton");
+        s.F.Host.Click("Canvas/LevelCompletedDialog/SafeArea/Fit/DialogLayer/RejectButton");
         s.F.Host.RunUntil(() => s.F.FindComponent<RewardInfoDialog>() != null, 2, "the reward notice");
         Assert.Equal(RewardInfoDialog.DialogType.RewardLevelCompleteNormal, s.F.FindComponent<RewardInfoDialog>()!.Type);
         s.F.Host.RunUntil(() => Current(s.F) is { } next && next != scene && next.Level == level + 1, 5, "the next level");
@@ -89,7 +89,7 @@ public sealed class LevelSceneEndingTests
         Complete(scene);
         WaitForDialog<LevelCompletedDialog>(s, "the completed dialog");
 
-        s.F.Host.Click("Canvas/LevelCompletedDialog/Panel/RejectButton");
+        s.F.Host.Click("Canvas/LevelCompletedDialog/SafeArea/Fit/DialogLayer/RejectButton");
         s.F.Host.RunUntil(() => s.F.Loop.Scenes.CurrentSceneName == "MapScene" && s.F.FindComponent<InfoDialog>() is { IsActive: true }, 5,
             "the stage map with the notice");
 
@@ -107,7 +107,7 @@ public sealed class LevelSceneEndingTests
         Complete(scene, CompleteReason.KillAllMonsters);
         WaitForDialog<LevelCompletedDialog>(s, "the completed dialog");
 
-        s.F.Host.Click("Canvas/LevelCompletedDialog/Panel/NextButton");
+        s.F.Host.Click("Canvas/LevelCompletedDialog/SafeArea/Fit/DialogLayer/NextButton");
         s.F.Host.RunUntil(() => s.F.Audio.Music.Contains(App.Audio.TransitionTheme), 2, "the transition music");
 
         Assert.Null(s.F.FindComponent<RewardInfoDialog>());
@@ -136,7 +136,7 @@ public sealed class LevelSceneEndingTests
         var boosters = scene.LevelView.LevelManager.CharacterManager.BoosterManager;
         var hearts = boosters.GetStackableBooster(BoosterType.Heart);
 
-        s.F.Host.Click("Canvas/LevelFailedDialog/Panel/AdsButton");
+        s.F.Host.Click("Canvas/LevelFailedDialog/SafeArea/Fit/DialogLayer/AdsButton");
         s.F.Host.RunUntil(() => s.F.FindComponent<RewardInfoDialog>() != null, 2, "the revive notice");
         Assert.Equal(hearts + 2, boosters.GetStackableBooster(BoosterType.Heart));
         Assert.True(scene.IsPaused);
@@ -163,7 +163,7 @@ public sealed class LevelSceneEndingTests
         WaitForDialog<LevelFailedDialog>(s, "the failed dialog");
         var first = s.F.FindComponent<LevelFailedDialog>();
 
-        s.F.Host.Click("Canvas/LevelFailedDialog/Panel/" + button);
+        s.F.Host.Click("Canvas/LevelFailedDialog/SafeArea/Fit/DialogLayer/" + button);
         WaitForDialog<ShopDialog>(s, "the shop");
         var shop = s.F.FindComponent<ShopDialog>()!;
         Assert.Equal(ShopDialog.TabType.Booster, shop.SelectedTab);
@@ -198,9 +198,9 @@ public sealed class LevelSceneEndingTests
         Fail(scene, FailureReason.Killed);
         WaitForDialog<LevelFailedDialog>(s, "the failed dialog");
 
-        s.F.Host.Click("Canvas/LevelFailedDialog/Panel/EndButton");
+        s.F.Host.Click("Canvas/LevelFailedDialog/SafeArea/Fit/DialogLayer/EndButton");
         WaitForDialog<BonusEndLevelDialog>(s, "the bonus dialog");
-        s.F.Host.Click("Canvas/BonusEndLevelDialog/Panel/" + bonusButton);
+        s.F.Host.Click("Canvas/BonusEndLevelDialog/SafeArea/Fit/DialogLayer/" + bonusButton);
 
         if (bonusButton == "RestartButton")
         {
@@ -224,8 +224,8 @@ public sealed class LevelSceneEndingTests
         s.F.Store.Balances["gold"] = 1000;
         var scene = s.Enter(12);
         s.PastBanner();
-        s.F.Host.Click("Canvas/IntroHelper/Panel/Offer0");
-        s.F.Host.Click("Canvas/IntroHelper/Panel/Offer2");
+        s.F.Host.Click("Canvas/IntroHelper/SafeArea/Fit/Panel/Offer0");
+        s.F.Host.Click("Canvas/IntroHelper/SafeArea/Fit/Panel/Offer2");
         s.F.Host.RunFor(0.3);
         s.PressGo();
         s.F.Host.RunUntil(() => s.Flows.IsCompleted, 1, "the opening");

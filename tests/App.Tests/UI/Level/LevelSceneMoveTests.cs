@@ -60,7 +60,7 @@ public sealed class LevelSceneMoveTests
         var boosters = scene.LevelView.LevelManager.CharacterManager.BoosterManager;
         var fire = boosters.GetStackableBooster(BoosterType.Fire);
 
-        s.F.Host.Click("Canvas/TopButtons/BoosterButton");
+        s.F.Host.Click("Canvas/SafeArea/TopButtons/BoosterButton");
         Assert.True(scene.IsPaused);
         s.F.Host.RunUntil(() => s.F.FindComponent<ShopDialog>() is { IsActive: true }, 2, "the shop");
         var shop = s.F.FindComponent<ShopDialog>()!;
@@ -89,10 +89,10 @@ public sealed class LevelSceneMoveTests
         s.F.Host.Step();
 
         Assert.Equal(3, scene.StatsLayer.Shield);
-        Assert.Equal("x3", s.F.Host.LabelText("Canvas/Controller/Actions/ShieldButton/Badge/Count"));
-        Assert.True(s.F.Host.Get("Canvas/Controller/Actions/ThroughBombButton").ActiveSelf);
-        Assert.False(s.F.Host.Get("Canvas/Controller/Actions/ThroughSoftBlockButton").ActiveSelf);
-        Assert.True(s.F.Host.Get("Canvas/Controller/Actions/BombButton").ActiveSelf);
+        Assert.Equal("x3", s.F.Host.LabelText("Canvas/SafeArea/Controller/Actions/ShieldButton/Badge/Count"));
+        Assert.True(s.F.Host.Get("Canvas/SafeArea/Controller/Actions/ThroughBombButton").ActiveSelf);
+        Assert.False(s.F.Host.Get("Canvas/SafeArea/Controller/Actions/ThroughSoftBlockButton").ActiveSelf);
+        Assert.True(s.F.Host.Get("Canvas/SafeArea/Controller/Actions/BombButton").ActiveSelf);
         Assert.Equal(scene.LevelView.LevelManager.CharacterManager.GetStats(CharacterStats.BombFireLength), scene.StatsLayer.Fire);
     }
 

@@ -36,7 +36,7 @@ public sealed class LevelSceneOpeningTests
 
         Assert.True(scene.IsPaused);
         Assert.True(scene.IntroHelperLayer.Node.ActiveSelf);
-        Assert.Equal("1234", s.F.Host.LabelText("Canvas/IntroHelper/Panel/Balance/Gold"));
+        Assert.Equal("1234", s.F.Host.LabelText("Canvas/IntroHelper/SafeArea/Fit/Panel/Balance/Gold"));
         Assert.False(s.Flows.IsCompleted);
 
         s.PressGo();
@@ -104,11 +104,11 @@ public sealed class LevelSceneOpeningTests
         s.PastBanner();
         var hearts = scene.LevelView.LevelManager.CharacterManager.BoosterManager.GetStackableBooster(BoosterType.Heart);
 
-        s.F.Host.Click("Canvas/IntroHelper/Panel/Offer0");
+        s.F.Host.Click("Canvas/IntroHelper/SafeArea/Fit/Panel/Offer0");
         s.F.Host.RunFor(0.5);
 
         Assert.Equal(left, s.F.Store.GetBalance("gold"));
-        Assert.Equal(left.ToString(), s.F.Host.LabelText("Canvas/IntroHelper/Panel/Balance/Gold"));
+        Assert.Equal(left.ToString(), s.F.Host.LabelText("Canvas/IntroHelper/SafeArea/Fit/Panel/Balance/Gold"));
         Assert.Equal(!bought, scene.IntroHelperButtons[0].IsPurchasable);
         Assert.Equal(bought ? 1 : 0, scene.UsedIntroHelpers.GetValueOrDefault(IntroHelperType.HeartX5));
         var expected = bought ? hearts + 5 : hearts;
@@ -128,7 +128,7 @@ public sealed class LevelSceneOpeningTests
         s.PastBanner();
         if (!watched) s.F.Ads.Rewarded.Enqueue((false, "No ad"));
 
-        s.F.Host.Click("Canvas/IntroHelper/Panel/Offer2");
+        s.F.Host.Click("Canvas/IntroHelper/SafeArea/Fit/Panel/Offer2");
         s.F.Host.RunFor(0.5);
 
         Assert.Equal(1, s.F.Ads.RewardedShown);
@@ -140,7 +140,7 @@ public sealed class LevelSceneOpeningTests
         // A bought offer cannot be bought again.
         if (watched)
         {
-            s.F.Host.Click("Canvas/IntroHelper/Panel/Offer2");
+            s.F.Host.Click("Canvas/IntroHelper/SafeArea/Fit/Panel/Offer2");
             s.F.Host.RunFor(0.5);
             Assert.Equal(1, s.F.Ads.RewardedShown);
         }

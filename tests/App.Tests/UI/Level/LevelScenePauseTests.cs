@@ -14,7 +14,7 @@ public sealed class LevelScenePauseTests
         var scene = s.Enter(0);
         s.F.Host.RunFor(1);
 
-        s.F.Host.Click("Canvas/TopButtons/" + button);
+        s.F.Host.Click("Canvas/SafeArea/TopButtons/" + button);
         s.F.Host.RunUntil(() => s.Flows.IsCompleted, 3, "the banner to end");
         s.F.Host.RunFor(DURATION + 1);
 
@@ -91,7 +91,7 @@ public sealed class LevelScenePauseTests
         s.F.Host.RunUntil(() => scene.MidHelperButton.Node.ActiveSelf, 3, "the mid helper");
         s.F.Ads.KeepOpen = true;
 
-        s.F.Host.Click("Canvas/MidHelper");
+        s.F.Host.Click("Canvas/SafeArea/MidHelper");
         s.F.Host.RunUntil(() => s.F.Ads.IsShowing, 1, "the advertisement");
         var remaining = scene.LevelView.RemainingTime;
         s.F.Host.RunFor(45);

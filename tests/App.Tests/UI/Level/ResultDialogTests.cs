@@ -2,7 +2,7 @@ namespace App.Tests.UI.Level;
 
 public sealed class ResultDialogTests : IDisposable
 {
-    private const string COMPLETED = "Canvas/LevelCompletedDialog/Panel/";
+    private const string COMPLETED = "Canvas/LevelCompletedDialog/SafeArea/Fit/DialogLayer/";
     private readonly UiFixture _f = new();
 
     public void Dispose() => _f.Dispose();
@@ -29,7 +29,7 @@ public sealed class ResultDialogTests : IDisposable
     {
         var (_, _) = ShowCompleted(level, boss);
 
-        Assert.Equal(title, _f.Host.LabelText(COMPLETED + "Title"));
+        Assert.Equal(title, _f.Host.LabelText(COMPLETED + "Ribbon/Title"));
         Assert.Equal(content, _f.Host.LabelText(COMPLETED + "Content"));
         Assert.Equal(boss, _f.Host.Get(COMPLETED + "Reward/RewardBoss").ActiveSelf);
         Assert.Equal(!boss, _f.Host.Get(COMPLETED + "Reward/RewardNormal").ActiveSelf);
@@ -134,10 +134,10 @@ public sealed class ResultDialogTests : IDisposable
             Assert.Equal(result, r);
             goldWhenHidden = _f.Store.GetBalance("gold");
         };
-        Assert.Equal("+20", _f.Host.LabelText("Canvas/BonusEndLevelDialog/Panel/CoinText"));
+        Assert.Equal("+20", _f.Host.LabelText("Canvas/BonusEndLevelDialog/SafeArea/Fit/DialogLayer/CoinText"));
         _f.Host.RunUntil(() => dialog.IsActive, 1, "the bonus dialog to be shown");
 
-        _f.Host.Click("Canvas/BonusEndLevelDialog/Panel/" + button);
+        _f.Host.Click("Canvas/BonusEndLevelDialog/SafeArea/Fit/DialogLayer/" + button);
         _f.Host.RunFor(0.5);
 
         Assert.Equal(gold, goldWhenHidden);
@@ -157,7 +157,7 @@ public sealed class ResultDialogTests : IDisposable
         dialog.DidHideCallback = results.Add;
         _f.Host.RunUntil(() => dialog.IsActive, 1, "the failed dialog to be shown");
 
-        _f.Host.Click("Canvas/LevelFailedDialog/Panel/" + button);
+        _f.Host.Click("Canvas/LevelFailedDialog/SafeArea/Fit/DialogLayer/" + button);
         _f.Host.RunFor(0.5);
 
         Assert.Equal([result], results);

@@ -36,7 +36,7 @@ internal sealed class SceneFixture : IDisposable
     /// <summary>Runs through the 2.5 s banner.</summary>
     public void PastBanner() => F.Host.RunUntil(() => !Scene.IntroLayer.Node.ActiveSelf, 4, "the banner to end");
 
-    public void PressGo() => F.Host.Click("Canvas/IntroHelper/Panel/GoButton");
+    public void PressGo() => F.Host.Click("Canvas/IntroHelper/SafeArea/Fit/Panel/GoButton");
 
     /// <summary>Enters a level and plays until the controls show (pressing Go on levels with an offer).</summary>
     public LevelScene Play(int level)
@@ -60,7 +60,7 @@ internal sealed class SceneFixture : IDisposable
     /// <summary>Presses the pause button and waits until the pause dialog takes presses.</summary>
     public PauseDialog OpenPause()
     {
-        F.Host.Click("Canvas/TopButtons/PauseButton");
+        F.Host.Click("Canvas/SafeArea/TopButtons/PauseButton");
         return WaitForPause();
     }
 

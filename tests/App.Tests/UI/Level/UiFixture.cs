@@ -24,6 +24,8 @@ internal sealed class UiFixture : IDisposable
     {
         Log = Engine.Diagnostics.Log.Capture();
         Host = new HeadlessHost(new GameLoopOptions { ContentRoot = ContentRoot, ScreenWidth = 1920, ScreenHeight = 1080 });
+        // The screens keep their panels in the safe area, which they ask the phone side for: start-up starts it first.
+        PluginManager.InitializePlugins(new Nuvo.Host.SimulatedHost(Host.Loop), Host.Loop);
         ServiceLocator.Provide(Analytics);
         ServiceLocator.Provide(Audio);
         ServiceLocator.Provide(LogManager);

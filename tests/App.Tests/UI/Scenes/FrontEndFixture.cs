@@ -21,6 +21,8 @@ internal sealed class FrontEndFixture : IDisposable
     {
         Log = Engine.Diagnostics.Log.Capture();
         Host = new HeadlessHost(new GameLoopOptions { Preferences = Preferences, ContentRoot = ContentRoot });
+        // The screens keep their panels in the safe area, which they ask the phone side for: start-up starts it first.
+        PluginManager.InitializePlugins(new Nuvo.Host.SimulatedHost(Loop), Loop);
         FrontEnd.Register(Loop);
         if (registerLevelScene)
             RecordingLevelScene.Register(Loop, Journal);

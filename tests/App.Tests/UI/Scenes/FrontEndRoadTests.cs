@@ -14,16 +14,16 @@ public class FrontEndRoadTests
         game.Host.RunUntil(() => game.Shows(MenuScene.SCENE_NAME), 5, "the menu");
 
         // Buy the blue hero and wear it.
-        game.Host.Click("MenuScene/RightColumn/HeroesButton");
+        game.Host.Click("MenuScene/SafeArea/RightColumn/HeroesButton");
         game.Host.RunUntil(() => game.Shows(SkinScene.SCENE_NAME), 2, "the skin scene");
-        game.Host.Click("SkinScene/HeroLayer/Card3/CostButton");
-        game.Host.Click("SkinScene/HeroLayer/Card3/OwnedLayer/EquipButton");
+        game.Host.Click("SkinScene/SafeArea/HeroLayer/Card3/CostButton");
+        game.Host.Click("SkinScene/SafeArea/HeroLayer/Card3/OwnedLayer/EquipButton");
         Assert.Equal(50, ServiceLocator.Resolve<IStoreManager>().GetBalance(StoreItemId.Gem));
         Assert.Equal(CharacterSkin.Skin3, ServiceLocator.Resolve<IHeroSkinManager>().CurrentSkin);
 
-        game.Host.Click("SkinScene/BackButton");
+        game.Host.Click("SkinScene/SafeArea/BackButton");
         game.Host.RunUntil(() => game.Shows(MenuScene.SCENE_NAME), 2, "the menu again");
-        game.Host.Click("MenuScene/PlayButtonLayer/StageButton");
+        game.Host.Click("MenuScene/SafeArea/PlayButtonLayer/StageButton");
         game.Host.RunUntil(() => game.Shows(MapScene.SCENE_NAME), 2, "the stage map");
         game.Host.Click("MapScene/StageList/Content/Stage1/Picture/Level5");
         game.Host.RunUntil(() => game.Journal.Entries.Contains("show flows"), 2, "level 4's opening");

@@ -80,7 +80,7 @@ public class MapSceneTests
         using var fx = new FrontEndFixture(maxLevel: 5);
         fx.Open<MapScene>(MapScene.SCENE_NAME);
 
-        fx.Host.Click("MapScene/MenuButton");
+        fx.Host.Click("MapScene/SafeArea/MenuButton");
         fx.RunUntilShown(MenuScene.SCENE_NAME);
 
         Assert.Equal(["screen map_scene", "sound Click", "pop all screens", "screen menu_scene", "event conv_menu", "music Menu"],

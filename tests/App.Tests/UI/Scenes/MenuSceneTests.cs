@@ -5,8 +5,8 @@ namespace App.Tests.UI.Scenes;
 
 public class MenuSceneTests
 {
-    private const string LEFT = "MenuScene/LeftColumn/";
-    private const string RIGHT = "MenuScene/RightColumn/";
+    private const string LEFT = "MenuScene/SafeArea/LeftColumn/";
+    private const string RIGHT = "MenuScene/SafeArea/RightColumn/";
 
     [Fact]
     public void Opening_pushes_its_screen_sends_the_funnel_event_and_plays_the_menu_music()
@@ -19,14 +19,14 @@ public class MenuSceneTests
     }
 
     [Theory]
-    [InlineData("MenuScene/TopBar/SettingsButton", "OnSettingsButtonPressed", "settings", "conv_menu_settings")]
+    [InlineData("MenuScene/SafeArea/TopBar/SettingsButton", "OnSettingsButtonPressed", "settings", "conv_menu_settings")]
     [InlineData(LEFT + "RankingButton", "OnRankingButtonPressed", "ranking", null)]
     [InlineData(LEFT + "FreeGemsButton", "OnFreeGemsButtonPressed", "free_gems", "conv_menu_bonus_begin")]
     [InlineData(LEFT + "BonusButton", "OnBonusButtonPressed", "bonus", null)]
     [InlineData(RIGHT + "BoosterButton", "OnBoosterButtonPressed", "booster", "conv_menu_booster")]
     [InlineData(RIGHT + "HeroesButton", "OnHeroesButtonPressed", "heroes", "conv_menu_heroes")]
     [InlineData(RIGHT + "BattleButton", "OnBattleButtonPressed", "battle", null)]
-    [InlineData("MenuScene/PlayButtonLayer/StageButton", "OnStageButtonPressed", "stage", "conv_menu_stage")]
+    [InlineData("MenuScene/SafeArea/PlayButtonLayer/StageButton", "OnStageButtonPressed", "stage", "conv_menu_stage")]
     [InlineData(RIGHT + "ShopButton", "OnShopButtonPressed", "shop", "conv_menu_shop")]
     [InlineData(LEFT + "ChestButton", "OnChestButtonPressed", "chest", null)]
     public void A_button_logs_its_handler_then_sends_its_click_then_its_funnel_event_then_clicks(string path, string handler, string button,
@@ -82,7 +82,7 @@ public class MenuSceneTests
         Assert.Equal(["event conv_menu_bonus_begin", "event conv_menu_bonus"], fx.Journal.Entries.Where(e => e.StartsWith("event ")));
         Assert.Null(fx.Find<BlockDialog>());
         Assert.Null(fx.Find<InfoDialog>());
-        Assert.Equal(40, fx.Host.Get("MenuScene/TopBar/GemBar").Get<GemBar>()!.Amount);
+        Assert.Equal(40, fx.Host.Get("MenuScene/SafeArea/TopBar/GemBar").Get<GemBar>()!.Amount);
     }
 
     [Fact]
@@ -158,8 +158,8 @@ public class MenuSceneTests
 
         var skin = fx.Find<SkinScene>()!;
         Assert.Equal(SkinScene.TabType.Hero, skin.SelectedTab);
-        Assert.True(fx.Host.Get("SkinScene/HeroLayer").ActiveSelf);
-        Assert.False(fx.Host.Get("SkinScene/BombLayer").ActiveSelf);
+        Assert.True(fx.Host.Get("SkinScene/SafeArea/HeroLayer").ActiveSelf);
+        Assert.False(fx.Host.Get("SkinScene/SafeArea/BombLayer").ActiveSelf);
     }
 
     [Fact]
@@ -197,7 +197,7 @@ public class MenuSceneTests
         Assert.Empty(fx.Log.Errors);
 
         fx.Journal.Clear();
-        fx.Press(fx.Host.Get("MenuScene/TopBar/GoldBar").Get<GoldBar>()!.OnPlusButtonPressed);
+        fx.Press(fx.Host.Get("MenuScene/SafeArea/TopBar/GoldBar").Get<GoldBar>()!.OnPlusButtonPressed);
         fx.Host.RunFor(0.5);
         fx.Host.Get("MenuScene").GetAllInChildren(shops);
         Assert.Contains(shops, s => s.SelectedTab == ShopDialog.TabType.Gold);
@@ -211,7 +211,7 @@ public class MenuSceneTests
         fx.Loop.Assets.RegisterTemplate(ShopDialog.ASSET_KEY, () => new Engine.Scenes.Node("NotAShop"));
         fx.Open<MenuScene>(MenuScene.SCENE_NAME);
 
-        fx.Press(fx.Host.Get("MenuScene/TopBar/GemBar").Get<GemBar>()!.OnPlusButtonPressed);
+        fx.Press(fx.Host.Get("MenuScene/SafeArea/TopBar/GemBar").Get<GemBar>()!.OnPlusButtonPressed);
         fx.Host.RunFor(0.5);
 
         var errors = fx.Log.Errors.Select(e => e.Message).ToArray();
@@ -225,7 +225,7 @@ public class MenuSceneTests
     {
         using var fx = new FrontEndFixture(maxLevel: 2);
         fx.Open<MenuScene>(MenuScene.SCENE_NAME);
-        var layer = fx.Host.Get("MenuScene/PlayButtonLayer");
+        var layer = fx.Host.Get("MenuScene/SafeArea/PlayButtonLayer");
         fx.Host.RunFor(0.5);
         Assert.True(layer.Transform.LocalScale.X < 1f);
         var before = TweenRunner.For(fx.Loop).ActiveCount;

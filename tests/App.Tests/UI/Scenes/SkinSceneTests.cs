@@ -12,9 +12,9 @@ public class SkinSceneTests
         return shown.Length == 1 ? shown[0] : "[" + string.Join(", ", shown) + "]";
     }
 
-    private static SkinHeroLayer Heroes(FrontEndFixture fx) => fx.Host.Get("SkinScene/HeroLayer").Get<SkinHeroLayer>()!;
+    private static SkinHeroLayer Heroes(FrontEndFixture fx) => fx.Host.Get("SkinScene/SafeArea/HeroLayer").Get<SkinHeroLayer>()!;
 
-    private static SkinBombLayer Bombs(FrontEndFixture fx) => fx.Host.Get("SkinScene/BombLayer").Get<SkinBombLayer>()!;
+    private static SkinBombLayer Bombs(FrontEndFixture fx) => fx.Host.Get("SkinScene/SafeArea/BombLayer").Get<SkinBombLayer>()!;
 
     [Fact]
     public void A_first_visit_shows_the_default_skins_equipped_the_free_ones_to_unlock_and_the_rest_at_their_price()
@@ -25,9 +25,9 @@ public class SkinSceneTests
         var heroes = Heroes(fx).Items;
         Assert.Equal(["EquippedLayer", "FreeButton", "CostButton", "CostButton", "ComingSoonLayer"], heroes.Select(Shows));
         Assert.Equal(["GREEN", "ORANGE", "BLUE", "PURPLE", null], heroes.Select(c => c.Name));
-        Assert.Equal("200", fx.Host.LabelText("SkinScene/HeroLayer/Card3/CostButton/Text"));
-        Assert.Equal("400", fx.Host.LabelText("SkinScene/HeroLayer/Card4/CostButton/Text"));
-        Assert.False(fx.Host.Get("SkinScene/HeroLayer/Card5/Animation").ActiveSelf);
+        Assert.Equal("200", fx.Host.LabelText("SkinScene/SafeArea/HeroLayer/Card3/CostButton/Text"));
+        Assert.Equal("400", fx.Host.LabelText("SkinScene/SafeArea/HeroLayer/Card4/CostButton/Text"));
+        Assert.False(fx.Host.Get("SkinScene/SafeArea/HeroLayer/Card5/Animation").ActiveSelf);
 
         var bombs = Bombs(fx).Items;
         Assert.Equal(
@@ -36,8 +36,8 @@ public class SkinSceneTests
             bombs.Select(Shows));
         Assert.Equal(["DEFAULT", "SKULL", "PURPLE", "DUCK", "PIG", "FROG", "BLUE", "RAINBOW"], bombs.Take(8).Select(c => c.Name));
         // Each bomb card shows exactly its own icon.
-        Assert.True(fx.Host.Get("SkinScene/BombLayer/Card6/Bomb Frog").ActiveSelf);
-        Assert.Single(fx.Host.Get("SkinScene/BombLayer/Card6").Children, n => n.Name.StartsWith("Bomb ") && n.ActiveSelf);
+        Assert.True(fx.Host.Get("SkinScene/SafeArea/BombLayer/Card6/Bomb Frog").ActiveSelf);
+        Assert.Single(fx.Host.Get("SkinScene/SafeArea/BombLayer/Card6").Children, n => n.Name.StartsWith("Bomb ") && n.ActiveSelf);
     }
 
     [Theory]
@@ -49,7 +49,7 @@ public class SkinSceneTests
         fx.Store.AddBalance(StoreItemId.Gem, gems);
         fx.Open<SkinScene>(SkinScene.SCENE_NAME);
 
-        fx.Host.Click("SkinScene/HeroLayer/Card3/CostButton");
+        fx.Host.Click("SkinScene/SafeArea/HeroLayer/Card3/CostButton");
 
         var card = Heroes(fx).Items[2];
         Assert.Equal(gemsLeft, fx.Store.GetBalance(StoreItemId.Gem));
@@ -72,7 +72,7 @@ public class SkinSceneTests
         fx.Host.Step();
         fx.Journal.Clear();
 
-        fx.Host.Click("SkinScene/BombLayer/Card8/CostButton");
+        fx.Host.Click("SkinScene/SafeArea/BombLayer/Card8/CostButton");
 
         Assert.Equal(["sound Click"], fx.Journal.Entries);
         Assert.Equal("CostButton", Shows(Bombs(fx).Items[7]));
@@ -86,7 +86,7 @@ public class SkinSceneTests
         fx.Ads.Results.Enqueue((false, "No video available"));
         var card = Heroes(fx).Items[1];
 
-        fx.Host.Click("SkinScene/HeroLayer/Card2/FreeButton");
+        fx.Host.Click("SkinScene/SafeArea/HeroLayer/Card2/FreeButton");
         fx.Host.RunFor(0.5);
 
         Assert.Equal("FreeButton", Shows(card));
@@ -95,7 +95,7 @@ public class SkinSceneTests
         Assert.DoesNotContain(CharacterSkin.Skin2, fx.HeroSkins.OwnedSkins);
 
         fx.Find<InfoDialog>()!.Node.DestroyImmediate();
-        fx.Host.Click("SkinScene/HeroLayer/Card2/FreeButton");
+        fx.Host.Click("SkinScene/SafeArea/HeroLayer/Card2/FreeButton");
         fx.Host.RunFor(0.5);
 
         Assert.Equal("OwnedLayer", Shows(card));
@@ -111,7 +111,7 @@ public class SkinSceneTests
         fx.Ads.Throw = new InvalidOperationException("ads broke");
         var card = Heroes(fx).Items[1];
 
-        fx.Host.Click("SkinScene/HeroLayer/Card2/FreeButton");
+        fx.Host.Click("SkinScene/SafeArea/HeroLayer/Card2/FreeButton");
         fx.Host.RunFor(0.5);
 
         Assert.Null(fx.Find<BlockDialog>());
@@ -134,7 +134,7 @@ public class SkinSceneTests
         var bombs = Bombs(fx);
         Assert.Equal("OwnedLayer", Shows(bombs.Items[5]));
 
-        fx.Host.Click("SkinScene/BombLayer/Card6/OwnedLayer/EquipButton");
+        fx.Host.Click("SkinScene/SafeArea/BombLayer/Card6/OwnedLayer/EquipButton");
 
         Assert.Equal(BombSkin.Frog, fx.BombSkins.CurrentSkin);
         Assert.Contains("\"currentBombSkin\":7", fx.Preferences.GetString(DefaultBombSkinManager.DATA_KEY));
@@ -154,10 +154,10 @@ public class SkinSceneTests
         using var fx = new FrontEndFixture();
         fx.HeroSkins.SetOwned(CharacterSkin.Skin2, true);
         fx.Open<SkinScene>(SkinScene.SCENE_NAME);
-        var figure = fx.Host.Get("SkinScene/HeroLayer/Card2/Animation").Get<Engine.Animation.SkeletonGraphic>()!;
+        var figure = fx.Host.Get("SkinScene/SafeArea/HeroLayer/Card2/Animation").Get<Engine.Animation.SkeletonGraphic>()!;
         fx.Host.RunFor(1.5);
 
-        fx.Host.Click("SkinScene/HeroLayer/Card2/OwnedLayer/EquipButton");
+        fx.Host.Click("SkinScene/SafeArea/HeroLayer/Card2/OwnedLayer/EquipButton");
 
         Assert.Equal(CharacterSkin.Skin2, fx.HeroSkins.CurrentSkin);
         Assert.Equal(CharacterRenderer.JUMP_ANIMATION, figure.State!.Current!.Name);
@@ -178,15 +178,15 @@ public class SkinSceneTests
         });
         fx.Host.Step();
 
-        Assert.False(fx.Host.Get("SkinScene/HeroLayer").ActiveSelf);
-        Assert.True(fx.Host.Get("SkinScene/BombLayer").ActiveSelf);
-        Assert.Equal("BOMB", fx.Host.LabelText("SkinScene/BombTab/Text/Text"));
-        Assert.True(fx.Host.Get("SkinScene/BombTab").Get<SkinTabItem>()!.IsSelected);
-        Assert.False(fx.Host.Get("SkinScene/HeroTab").Get<SkinTabItem>()!.IsSelected);
+        Assert.False(fx.Host.Get("SkinScene/SafeArea/HeroLayer").ActiveSelf);
+        Assert.True(fx.Host.Get("SkinScene/SafeArea/BombLayer").ActiveSelf);
+        Assert.Equal("BOMB", fx.Host.LabelText("SkinScene/SafeArea/BombTab/Text/Text"));
+        Assert.True(fx.Host.Get("SkinScene/SafeArea/BombTab").Get<SkinTabItem>()!.IsSelected);
+        Assert.False(fx.Host.Get("SkinScene/SafeArea/HeroTab").Get<SkinTabItem>()!.IsSelected);
 
-        fx.Host.Click("SkinScene/HeroTab");
+        fx.Host.Click("SkinScene/SafeArea/HeroTab");
         Assert.Equal(SkinScene.TabType.Hero, scene.SelectedTab);
-        Assert.True(fx.Host.Get("SkinScene/HeroLayer").ActiveSelf);
+        Assert.True(fx.Host.Get("SkinScene/SafeArea/HeroLayer").ActiveSelf);
         Assert.Empty(fx.Journal.Entries.Where(e => e.StartsWith("sound")));
     }
 
@@ -196,7 +196,7 @@ public class SkinSceneTests
         using var fx = new FrontEndFixture(maxLevel: 1);
         fx.Open<SkinScene>(SkinScene.SCENE_NAME);
 
-        fx.Host.Click("SkinScene/BackButton");
+        fx.Host.Click("SkinScene/SafeArea/BackButton");
         fx.Host.Step();
 
         Assert.Equal(MenuScene.SCENE_NAME, fx.SceneName);
