@@ -126,12 +126,14 @@ public sealed class AnimationState
     }
 
     /// <summary>Poses <paramref name="skeleton"/>: setup pose, then the current entry at its animation time.</summary>
-    public void Apply(Skeleton skeleton)
+    public void Apply(Skeleton skeleton) => Apply(skeleton, Current?.AnimationTime ?? 0f);
+
+    /// <summary>Poses <paramref name="skeleton"/>: setup pose, then the current entry at <paramref name="animationTime"/>.</summary>
+    public void Apply(Skeleton skeleton, float animationTime)
     {
         ArgumentNullException.ThrowIfNull(skeleton);
         skeleton.SetToSetupPose();
-        var entry = Current;
-        entry?.Clip.Apply(skeleton, entry.AnimationTime);
+        Current?.Clip.Apply(skeleton, animationTime);
     }
 
     private void Raise(TrackEntry entry)

@@ -17,7 +17,7 @@ public sealed class AttachmentTimeline : Timeline
 
     public override void Apply(Skeleton skeleton, float time)
     {
-        var slot = skeleton.Slots[SlotIndex];
+        var slot = skeleton.SlotArray[SlotIndex];
         var i = -1;
         while (i + 1 < _keys.Length && _keys[i + 1].Time <= time) i++;
         slot.AttachmentName = i < 0 ? slot.Data.AttachmentName : _keys[i].Value;

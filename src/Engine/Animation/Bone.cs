@@ -44,11 +44,34 @@ public sealed class Bone
         ScaleY = Data.ScaleY;
     }
 
-    internal void UpdateWorld(in Matrix3x2 parentWorld)
+    /// <summary>False when the last world update found nothing to change, so children may keep theirs.</summary>
+    internal bool WorldChanged { get; private set; } = true;
+
+    internal void UpdateWorld(in Matrix3x2 parentWorld, bool parentChanged)
     {
+        if (!parentChanged && _posed && Same(X, _posedX) && Same(Y, _posedY) && Same(Rotation, _posedRotation)
+            && Same(ScaleX, _posedScaleX) && Same(ScaleY, _posedScaleY))
+        {
+            WorldChanged = false;
+            return;
+        }
+        _posed = true;
+        _posedX = X;
+        _posedY = Y;
+        _posedRotation = Rotation;
+        _posedScaleX = ScaleX;
+        _posedScaleY = ScaleY;
+        WorldChanged = true;
         WorldMatrix = Matrix3x2.CreateScale(ScaleX, ScaleY)
             * Matrix3x2.CreateRotation(Rotation * (MathF.PI / 180f))
             * Matrix3x2.CreateTranslation(X, Y)
             * parentWorld;
     }
+
+    // The local values the world matrix was made from, compared bit for bit so a kept matrix is the one a
+    // recomputation would give.
+    private bool _posed;
+    private float _posedX, _posedY, _posedRotation, _posedScaleX, _posedScaleY;
+
+    internal static bool Same(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
 }

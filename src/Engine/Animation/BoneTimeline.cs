@@ -27,7 +27,7 @@ public sealed class BoneTimeline : Timeline
 
     public override void Apply(Skeleton skeleton, float time)
     {
-        var bone = skeleton.Bones[BoneIndex];
+        var bone = skeleton.BoneArray[BoneIndex];
         var (i, p) = Locate(_keys, time);
         var v = i < 0 ? _keys[0].Value : p <= 0f ? _keys[i].Value : Vector2.Lerp(_keys[i].Value, _keys[i + 1].Value, p);
         var setup = bone.Data;

@@ -12,6 +12,8 @@ public sealed class Skeleton
 {
     private readonly Bone[] _bones;
     private readonly Slot[] _slots;
+    private float _rootScaleX, _rootScaleY;
+    private bool _rootPosed;
 
     public Skeleton(SkeletonData data)
     {
@@ -39,6 +41,10 @@ public sealed class Skeleton
 
     /// <summary>In draw order, back first.</summary>
     public IReadOnlyList<Slot> Slots => _slots;
+
+    internal Bone[] BoneArray => _bones;
+
+    internal Slot[] SlotArray => _slots;
 
     /// <summary>The worn skin (null: the default skin only).</summary>
     public Skin? Skin { get; private set; }
@@ -97,13 +103,23 @@ public sealed class Skeleton
     }
 
     /// <summary>Recomputes every bone's world matrix from the local values, parents first.</summary>
-    public void UpdateWorldTransform()
+    public void UpdateWorldTransform() => UpdateWorldTransform(ScaleX, ScaleY);
+
+    /// <summary>The same for a mirroring of <paramref name="scaleX"/> by <paramref name="scaleY"/>.</summary>
+    internal void UpdateWorldTransform(float scaleX, float scaleY)
     {
-        var root = Matrix3x2.CreateScale(ScaleX, ScaleY);
+        var root = Matrix3x2.CreateScale(scaleX, scaleY);
+        // A bone whose local values and parent are as they were keeps its matrix: most bones hold still in a clip.
+        var rootChanged = !_rootPosed || !Bone.Same(scaleX, _rootScaleX) || !Bone.Same(scaleY, _rootScaleY);
+        _rootScaleX = scaleX;
+        _rootScaleY = scaleY;
+        _rootPosed = true;
         for (var i = 0; i < _bones.Length; i++)
         {
             var b = _bones[i];
-            b.UpdateWorld(b.Parent == null ? root : b.Parent.WorldMatrix);
+            var parent = b.Parent;
+            if (parent == null) b.UpdateWorld(root, rootChanged);
+            else b.UpdateWorld(parent.WorldMatrix, parent.WorldChanged);
         }
     }
 

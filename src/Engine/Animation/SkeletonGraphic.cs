@@ -28,7 +28,8 @@ public sealed class SkeletonGraphic : Graphic, ISkeletonComponent
         }
     }
 
-    public Skeleton? Skeleton => _player?.Skeleton;
+    /// <summary>The skeleton in the pose due (null without a rig).</summary>
+    public Skeleton? Skeleton => _player?.Settle();
 
     public AnimationState? State => _player?.State;
 
@@ -56,7 +57,7 @@ public sealed class SkeletonGraphic : Graphic, ISkeletonComponent
 
     public void Advance(float dt) => _player?.Advance(dt * TimeScale);
 
-    protected internal override void OnUpdate(float dt) => Advance(dt);
+    protected internal override void OnUpdate(float dt) => _player?.Update(dt * TimeScale);
 
     public override void Draw(IDrawContext context, RectF rect, in Matrix3x2 transform, float alpha)
     {

@@ -6,7 +6,8 @@ namespace Engine.Animation;
 /// <summary>
 /// A skeletal figure in the world, drawn at its node (skeleton units are world units, y-up) in slot order through
 /// <see cref="IDrawContext.DrawQuad"/>. It advances in its own update, on frame time, while active: completion
-/// events therefore arrive during the frame's component updates, and a paused level does not stop it.
+/// events therefore arrive during the frame's component updates, and a paused level does not stop it. It is
+/// posed when drawn or read (see <see cref="SkeletonPlayer"/>).
 /// </summary>
 public sealed class SkeletonRenderer : Renderer, ISkeletonComponent
 {
@@ -24,7 +25,8 @@ public sealed class SkeletonRenderer : Renderer, ISkeletonComponent
         }
     }
 
-    public Skeleton? Skeleton => _player?.Skeleton;
+    /// <summary>The skeleton in the pose due (null without a rig).</summary>
+    public Skeleton? Skeleton => _player?.Settle();
 
     public AnimationState? State => _player?.State;
 
@@ -50,14 +52,14 @@ public sealed class SkeletonRenderer : Renderer, ISkeletonComponent
     /// <summary>The named bone's origin in world space (current pose, mirroring and node transform), or null.</summary>
     public Vector2? GetBoneWorldPosition(string name)
     {
-        var local = _player?.Skeleton.GetBoneWorldPosition(name);
+        var local = _player?.Settle().GetBoneWorldPosition(name);
         return local == null ? null : Vector2.Transform(local.Value, Transform.WorldMatrix);
     }
 
     /// <summary>Advances by <paramref name="dt"/> seconds (times <see cref="TimeScale"/>) outside the frame's update, for a figure driven by hand.</summary>
     public void Advance(float dt) => _player?.Advance(dt * TimeScale);
 
-    protected internal override void OnUpdate(float dt) => Advance(dt);
+    protected internal override void OnUpdate(float dt) => _player?.Update(dt * TimeScale);
 
     public override void Draw(IDrawContext context)
     {

@@ -7,6 +7,8 @@ public sealed class Slot
 {
     private readonly Skeleton _skeleton;
     private string? _attachmentName;
+    private string? _otherName;
+    private SpriteAttachment? _otherAttachment;
 
     internal Slot(SlotData data, Bone bone, Skeleton skeleton)
     {
@@ -35,8 +37,16 @@ public sealed class Slot
         set
         {
             if (value == _attachmentName && (value == null || Attachment != null)) return;
+            // A pose puts the setup attachment back and then the clip's: the one replaced is kept, so switching
+            // back needs no look-up.
+            var replacedName = _attachmentName;
+            var replaced = Attachment;
+            Attachment = value == null ? null
+                : _otherAttachment != null && value == _otherName ? _otherAttachment
+                : _skeleton.FindAttachment(Data.Index, value);
             _attachmentName = value;
-            Attachment = value == null ? null : _skeleton.FindAttachment(Data.Index, value);
+            _otherName = replacedName;
+            _otherAttachment = replaced;
         }
     }
 
@@ -47,5 +57,10 @@ public sealed class Slot
     }
 
     /// <summary>Re-reads the attachment after a skin change.</summary>
-    internal void Resolve() => Attachment = _attachmentName == null ? null : _skeleton.FindAttachment(Data.Index, _attachmentName);
+    internal void Resolve()
+    {
+        _otherName = null;
+        _otherAttachment = null;
+        Attachment = _attachmentName == null ? null : _skeleton.FindAttachment(Data.Index, _attachmentName);
+    }
 }

@@ -20,7 +20,7 @@ public sealed class SlotColorTimeline : Timeline
     public override void Apply(Skeleton skeleton, float time)
     {
         var (i, p) = Locate(_keys, time);
-        skeleton.Slots[SlotIndex].Color = i < 0 ? _keys[0].Value
+        skeleton.SlotArray[SlotIndex].Color = i < 0 ? _keys[0].Value
             : p <= 0f ? _keys[i].Value
             : Color.Lerp(_keys[i].Value, _keys[i + 1].Value, p);
     }

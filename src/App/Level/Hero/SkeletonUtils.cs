@@ -32,7 +32,7 @@ public sealed class SkeletonUtils
         set
         {
             _scaleX = value;
-            if (_animation.Skeleton != null) _animation.ScaleX = value;
+            if (_animation.SkeletonData != null) _animation.ScaleX = value;
         }
     }
 
@@ -67,8 +67,8 @@ public sealed class SkeletonUtils
 
     private void ApplySkin()
     {
-        var skeleton = _animation.Skeleton;
-        if (_skin == null || skeleton == null || skeleton.Data.FindSkin(_skin) == null) return;
+        var data = _animation.SkeletonData;
+        if (_skin == null || data == null || data.FindSkin(_skin) == null) return;
         _animation.SetSkin(_skin);
     }
 }
