@@ -8,8 +8,7 @@ namespace Engine.Physics;
 
 /// <summary>
 /// A shape of the physics world on this node. It attaches to the nearest enabled <see cref="RigidBody2D"/> on its
-/// node or above it and moves with that body; with no body above it gets a static body of its own that follows the
-/// node. A trigger (<see cref="IsTrigger"/>) reports overlaps to <see cref="ITriggerListener"/>s and stops nothing.
+/// node or above it and moves with that body; with no body above it, it is static and follows its node. A trigger (<see cref="IsTrigger"/>) reports overlaps to <see cref="ITriggerListener"/>s and stops nothing.
 /// Its <see cref="Layer"/> (the node's <see cref="Node.Layer"/> unless set here) decides what it meets through
 /// <see cref="PhysicsLayers"/>. Disabling, deactivating or destroying it ends its contacts with exit events.
 /// A collider on a child node keeps the placement relative to its body, and every collider the scale, that it had
@@ -38,6 +37,13 @@ public abstract class Collider2D : Component
     internal bool FilterQueued;
     internal Vector2 SyncedPosition;
     internal float SyncedRotation;
+    // A fixture of the ground: the shape in its frame, the frame's placement, and the ground body holding it
+    // while in play (none while its static body is switched off).
+    internal bool Grounded;
+    internal Shape? LocalShape;
+    internal Vector2 FramePosition;
+    internal float FrameRotation;
+    internal PhysicsWorld.GroundBody? GroundBody;
 
     /// <summary>A trigger overlaps without stopping anything and reports through <see cref="ITriggerListener"/>.</summary>
     public bool IsTrigger
@@ -86,7 +92,7 @@ public abstract class Collider2D : Component
         if (Registered) WorldRef!.ApplyFilter(this);
     }
 
-    /// <summary>The rigid body this collider is attached to, or null when it has none (its own static body) or is not in a world.</summary>
+    /// <summary>The rigid body this collider is attached to, or null when it has none (it is static) or is not in a world.</summary>
     public RigidBody2D? AttachedRigidbody => Registered ? Body : null;
 
     /// <summary>The node of <see cref="AttachedRigidbody"/>, or this collider's own node when it has no rigid body.</summary>

@@ -1,10 +1,17 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
 using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
 
 namespace Engine.Physics;
 
+/// <summary>
+/// Bodies and colliders coming into play and leaving it. A dynamic or kinematic body is an Aether body with its
+/// colliders' fixtures on it, placed in its space. A static collider goes on the ground when it can (see the
+/// ground's part); otherwise it has a static Aether body: its static body's own (made when a collider first needs
+/// it), or one of its own when it has no body above it.
+/// </summary>
 public sealed partial class PhysicsWorld
 {
     private const float DENSITY = 1f;
@@ -22,22 +29,20 @@ public sealed partial class PhysicsWorld
         var node = body.Node;
         var position = node.Transform.Position;
         var rotation = node.Transform.Rotation;
-        if (body.Native == null)
+        var returning = body.WasInPlay;
+        body.WasInPlay = true;
+        body.HasMoveTarget = false;
+        if (body.Native != null || body.BodyType != BodyType2D.Static)
         {
-            body.Native = _world.CreateBody(position.ToAether(), rotation * AetherMath.DEG_TO_RAD, RigidBody2D.ToAether(body.BodyType));
-            body.Native.Tag = body;
+            PlaceNative(body, position, rotation);
         }
         else
         {
-            body.Native.BodyType = RigidBody2D.ToAether(body.BodyType);
-            var at = position.ToAether();
-            body.Native.SetTransformIgnoreContacts(ref at, rotation * AetherMath.DEG_TO_RAD);
+            body.SyncedPosition = position;
+            body.SyncedRotation = rotation;
+            // Coming back into play, Aether looks for new pairs at once, as when its own body is switched on.
+            if (returning && body.Simulated) FindNewPairs();
         }
-        MarkSynced(body, position, rotation);
-        body.HasMoveTarget = false;
-        body.ApplyMotionSettings();
-        body.ApplyStoredVelocity();
-        EnableNative(body.Native, body.Simulated);
         body.Registered = true;
         body.ListIndex = _bodies.Count;
         _bodies.Add(body);
@@ -58,6 +63,39 @@ public sealed partial class PhysicsWorld
         _scratch.Clear();
     }
 
+    /// <summary>Puts the body's Aether body (made on first use) at the node and into play.</summary>
+    private void PlaceNative(RigidBody2D body, Vector2 position, float rotation)
+    {
+        if (body.Native == null)
+        {
+            body.Native = _world.CreateBody(position.ToAether(), rotation * AetherMath.DEG_TO_RAD, RigidBody2D.ToAether(body.BodyType));
+            body.Native.Tag = body;
+        }
+        else
+        {
+            body.Native.BodyType = RigidBody2D.ToAether(body.BodyType);
+            var at = position.ToAether();
+            body.Native.SetTransformIgnoreContacts(ref at, rotation * AetherMath.DEG_TO_RAD);
+        }
+        MarkSynced(body, position, rotation);
+        body.ApplyMotionSettings();
+        body.ApplyStoredVelocity();
+        EnableNative(body.Native, body.Simulated);
+    }
+
+    /// <summary>The Aether body of a static body, made where the body is when a collider first needs one.</summary>
+    private AetherBody NativeOf(RigidBody2D body)
+    {
+        if (body.Native != null) return body.Native;
+        var native = _world.CreateBody(body.SyncedPosition.ToAether(), body.SyncedRotation * AetherMath.DEG_TO_RAD, AetherBodyType.Static);
+        native.Tag = body;
+        body.Native = native;
+        MarkSynced(body, body.SyncedPosition, body.SyncedRotation);
+        body.ApplyMotionSettings();
+        if (!body.Simulated) native.Enabled = false;
+        return native;
+    }
+
     internal void Unregister(RigidBody2D body)
     {
         if (!body.Registered) return;
@@ -67,15 +105,17 @@ public sealed partial class PhysicsWorld
         Unfile(body);
         body.Node.CountPlacementWatchers(-1);
         body.HasMoveTarget = false;
-        var native = body.Native!;
-        native.Enabled = false;
-        native.LinearVelocity = default;
-        native.AngularVelocity = 0f;
+        SwitchOff(body);
+        if (body.Native != null)
+        {
+            body.Native.LinearVelocity = default;
+            body.Native.AngularVelocity = 0f;
+        }
         body.Velocity = Vector2.Zero;
         body.AngularVelocity = 0f;
 
         // Its colliders leave it. When only the body goes (its node stays active), they find the next body up or
-        // their own static body; when the node is going away they are about to leave the world themselves.
+        // their own static one; when the node is going away they are about to leave the world themselves.
         var node = body.Node;
         var rehome = node.ActiveInHierarchy && !node.IsDestroyRequested;
         _scratch.Clear();
@@ -133,6 +173,8 @@ public sealed partial class PhysicsWorld
         }
         collider.Fixture = null;
         collider.FixtureHost = null;
+        collider.LocalShape = null;
+        collider.Grounded = false;
         collider.WorldRef = null;
     }
 
@@ -144,13 +186,39 @@ public sealed partial class PhysicsWorld
         Attach(collider, body != null && body.Registered ? body : FindBodyFor(collider));
     }
 
-    /// <summary>Keeps the body in the moving list exactly while it is dynamic or kinematic.</summary>
+    /// <summary>
+    /// Keeps the body in the moving list exactly while it is dynamic or kinematic. A static body that starts to
+    /// move takes its colliders off the ground onto its own Aether body.
+    /// </summary>
     internal void Refile(RigidBody2D body)
     {
         Unfile(body);
         File(body);
-        // A static body has no move target: it is placed at once.
-        if (body.BodyType == BodyType2D.Static) body.HasMoveTarget = false;
+        if (body.BodyType == BodyType2D.Static)
+        {
+            // A static body has no move target: it is placed at once.
+            body.HasMoveTarget = false;
+            DropIdleNative(body);
+            return;
+        }
+        _scratch.Clear();
+        foreach (var c in body.Colliders)
+            if (c.Grounded) _scratch.Add(c);
+        if (body.Native == null) PlaceNative(body, body.SyncedPosition, body.SyncedRotation);
+        for (var i = 0; i < _scratch.Count; i++) Rehost(_scratch[i], body);
+        _scratch.Clear();
+    }
+
+    /// <summary>
+    /// A body made static with no fixture on its Aether body yet (as it is set up) needs none: its colliders may go
+    /// on the ground, and an empty body would still cost Aether in every step.
+    /// </summary>
+    internal void DropIdleNative(RigidBody2D body)
+    {
+        var native = body.Native;
+        if (body.BodyType != BodyType2D.Static || native == null || native.FixtureList.Count > 0) return;
+        _world.Remove(native);
+        body.Native = null;
     }
 
     private void File(RigidBody2D body)
@@ -176,9 +244,41 @@ public sealed partial class PhysicsWorld
 
     internal void ApplySimulated(RigidBody2D body)
     {
-        EnableNative(body.Native!, body.Simulated);
+        if (body.Simulated) SwitchOn(body);
+        else SwitchOff(body);
         // A static body is pushed only when its node moves: one that moved while switched off catches up now.
         if (body.Simulated && body.MovingIndex < 0) QueuePush(body);
+    }
+
+    /// <summary>Takes a body's fixtures out of play in the order they were attached: those on the ground, then its own body's.</summary>
+    private static void SwitchOff(RigidBody2D body)
+    {
+        var colliders = body.Colliders;
+        for (var i = 0; i < colliders.Count; i++)
+            if (colliders[i].Grounded) Unground(colliders[i]);
+        if (body.Native != null) body.Native.Enabled = false;
+    }
+
+    /// <summary>Brings a body's fixtures back into play where it last was, and Aether looks for their pairs at once.</summary>
+    private void SwitchOn(RigidBody2D body)
+    {
+        _scratch.Clear();
+        _scratch.AddRange(body.Colliders);
+        for (var i = 0; i < _scratch.Count; i++)
+        {
+            var c = _scratch[i];
+            if (c.Grounded && !TryGround(c, c.BuiltPlacement, body.SyncedPosition, body.SyncedRotation, true, out _)) Rehost(c, body);
+        }
+        _scratch.Clear();
+        if (body.Native != null) EnableNative(body.Native, true);
+        else FindNewPairs();
+    }
+
+    /// <summary>Moves a collider of the ground onto its body's own Aether body, or its own static body when it has none.</summary>
+    private void Rehost(Collider2D collider, RigidBody2D? body)
+    {
+        Detach(collider);
+        Attach(collider, body, mayGround: false);
     }
 
     /// <summary>
@@ -206,36 +306,52 @@ public sealed partial class PhysicsWorld
         return null;
     }
 
-    private void Attach(Collider2D collider, RigidBody2D? body)
+    private void Attach(Collider2D collider, RigidBody2D? body, bool mayGround = true)
     {
         AetherBody host;
         ColliderPlacement placement;
+        Shape? made = null;
+        collider.Body = body;
         if (body != null)
         {
-            host = body.Native!;
+            body.Colliders.Add(collider);
             placement = PlacementOnBody(collider, body);
+            if (mayGround && body.BodyType == BodyType2D.Static
+                && TryGround(collider, placement, body.SyncedPosition, body.SyncedRotation, body.Simulated, out made))
+                return;
+            host = NativeOf(body);
         }
         else
         {
+            var t = collider.Transform;
+            var scale = t.LossyScale;
+            placement = new ColliderPlacement(collider.Offset * scale, 0f, scale);
+            if (mayGround && TryGround(collider, placement, t.Position, t.Rotation, true, out made))
+            {
+                // In play at once and looked for now, as its own body switched on would be.
+                FindNewPairs();
+                return;
+            }
             host = EnsureOwnBody(collider);
-            placement = new ColliderPlacement(collider.Offset * collider.Transform.LossyScale, 0f, collider.Transform.LossyScale);
         }
 
         var fixture = collider.Fixture;
-        if (fixture != null && (collider.ShapeDirty || collider.FixtureHost != host || collider.BuiltPlacement != placement))
+        if (fixture != null && (collider.ShapeDirty || collider.Grounded || collider.FixtureHost != host || collider.BuiltPlacement != placement))
         {
             fixture.Body?.Remove(fixture);
             fixture = null;
         }
         if (fixture == null)
         {
-            fixture = new Fixture(collider.CreateShape(placement, DENSITY))
+            fixture = new Fixture(made ?? collider.CreateShape(placement, DENSITY))
             {
                 Tag = collider,
                 Friction = 0f,
                 Restitution = 0f,
             };
             collider.Fixture = fixture;
+            collider.Grounded = false;
+            collider.LocalShape = null;
             collider.FixtureHost = host;
             collider.BuiltPlacement = placement;
             collider.ShapeDirty = false;
@@ -244,12 +360,7 @@ public sealed partial class PhysicsWorld
         if (fixture.Body == null) host.Add(fixture);
         ApplyFilter(collider);
 
-        collider.Body = body;
-        if (body != null)
-        {
-            body.Colliders.Add(collider);
-        }
-        else
+        if (body == null)
         {
             var t = collider.Transform;
             var position = t.Position;
@@ -265,17 +376,24 @@ public sealed partial class PhysicsWorld
     private void Detach(Collider2D collider)
     {
         var body = collider.Body;
-        if (body != null)
+        if (collider.Grounded)
+        {
+            Unground(collider);
+        }
+        else if (body != null)
         {
             var fixture = collider.Fixture;
             if (fixture?.Body != null) fixture.Body.Remove(fixture);
-            body.Colliders.Remove(collider);
-            collider.Body = null;
         }
         else if (collider.OwnBody != null)
         {
             // The fixture stays on the disabled own body, ready for the next enable of a pooled object.
             collider.OwnBody.Enabled = false;
+        }
+        if (body != null)
+        {
+            body.Colliders.Remove(collider);
+            collider.Body = null;
         }
     }
 
@@ -302,11 +420,16 @@ public sealed partial class PhysicsWorld
         return new ColliderPlacement(center, angle, scale);
     }
 
-    /// <summary>Sets a collider's fixture filter from its layer and the layer matrix.</summary>
+    /// <summary>Sets a collider's fixture filter from its layer and the layer matrix; a fixture out of play gets it when it comes back.</summary>
     internal void ApplyFilter(Collider2D collider)
     {
         var fixture = collider.Fixture;
         if (fixture == null) return;
+        if (fixture.Body == null)
+        {
+            collider.AppliedLayer = -1;
+            return;
+        }
         var layer = collider.Layer;
         if (!PhysicsLayers.IsValid(layer)) layer = PhysicsLayers.DEFAULT_LAYER;
         collider.AppliedLayer = collider.Layer;

@@ -9,6 +9,7 @@ public sealed partial class PhysicsWorld
     private readonly List<RigidBody2D> _pushBodies = new();
     private readonly List<Collider2D> _pushColliders = new();
     private readonly List<Collider2D> _refilter = new();
+    private readonly List<Collider2D> _rehost = new();
 
     // Most bodies share a parent (the level's entity view): its world matrix is computed once per pass.
     private NodeTransform? _cachedParent;
@@ -18,14 +19,45 @@ public sealed partial class PhysicsWorld
     /// <summary>Moves a body to its node now (between steps), so queries and the next step see it there.</summary>
     internal void PushNow(RigidBody2D body)
     {
-        if (_stepping || body.Native == null) return;
+        if (_stepping || !body.Registered) return;
         _cachedParent = null;
         var t = body.Transform;
         var position = WorldPosition(t);
         var rotation = WorldRotation(t);
-        body.Native.SetTransform(position.ToAether(), rotation * AetherMath.DEG_TO_RAD);
-        MarkSynced(body, position, rotation);
+        if (body.BodyType == BodyType2D.Static) PlaceStatic(body, position, rotation);
+        else
+        {
+            body.Native!.SetTransform(position.ToAether(), rotation * AetherMath.DEG_TO_RAD);
+            MarkSynced(body, position, rotation);
+        }
         _cachedParent = null;
+    }
+
+    /// <summary>
+    /// Moves a static body: its colliders on the ground in the order they were attached, then its own Aether body
+    /// when it has one; Aether then looks for new pairs, as after setting a body's transform.
+    /// </summary>
+    private void PlaceStatic(RigidBody2D body, Vector2 position, float rotation)
+    {
+        body.SyncedPosition = position;
+        body.SyncedRotation = rotation;
+        var colliders = body.Colliders;
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (c.Grounded && !TryMoveOnGround(c, position, rotation)) _rehost.Add(c);
+        }
+        for (var i = 0; i < _rehost.Count; i++) Rehost(_rehost[i], body);
+        _rehost.Clear();
+        if (body.Native != null)
+        {
+            body.Native.SetTransform(position.ToAether(), rotation * AetherMath.DEG_TO_RAD);
+            MarkSynced(body, position, rotation);
+        }
+        else
+        {
+            FindNewPairs();
+        }
     }
 
     private static void MarkSynced(RigidBody2D body, Vector2 nodePosition, float nodeRotation)
@@ -79,7 +111,7 @@ public sealed partial class PhysicsWorld
 
     /// <summary>
     /// Pushes what moved to Aether: every dynamic and kinematic body (their velocities and move targets are set
-    /// here too), and the static bodies and own-body colliders whose node moved. Nothing else is looked at.
+    /// here too), and the static bodies and body-less colliders whose node moved. Nothing else is looked at.
     /// </summary>
     private void PushTransforms(float dt)
     {
@@ -89,7 +121,11 @@ public sealed partial class PhysicsWorld
         {
             var body = _pushBodies[i];
             body.PushQueued = false;
-            if (body.Registered && body.WorldRef == this && body.MovingIndex < 0) Push(body);
+            if (!body.Registered || body.WorldRef != this || body.MovingIndex >= 0 || !body.Simulated) continue;
+            var t = body.Transform;
+            var position = WorldPosition(t);
+            var rotation = WorldRotation(t);
+            if (position != body.SyncedPosition || rotation != body.SyncedRotation) PlaceStatic(body, position, rotation);
         }
         _pushBodies.Clear();
         for (var i = 0; i < _moving.Count; i++)
@@ -115,6 +151,13 @@ public sealed partial class PhysicsWorld
             var t = c.Transform;
             var position = WorldPosition(t);
             var rotation = WorldRotation(t);
+            if (c.Grounded)
+            {
+                if (position == c.FramePosition && rotation == c.FrameRotation) continue;
+                if (TryMoveOnGround(c, position, rotation)) FindNewPairs();
+                else Rehost(c, null);
+                continue;
+            }
             if (position == c.SyncedPosition && rotation == c.SyncedRotation) continue;
             c.OwnBody!.SetTransform(position.ToAether(), rotation * AetherMath.DEG_TO_RAD);
             c.SyncedPosition = position;

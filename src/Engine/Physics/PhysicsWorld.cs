@@ -33,6 +33,8 @@ public sealed partial class PhysicsWorld
         _world.ContactManager.BeginContact = OnBeginContact;
         _world.ContactManager.EndContact = OnEndContact;
         _world.ContactManager.PreSolve = OnPreSolve;
+        _broadPhase = _world.ContactManager.BroadPhase;
+        _pairFinder = _world.CreateBody(default, 0f, nkast.Aether.Physics2D.Dynamics.BodyType.Static);
     }
 
     /// <summary>The world of <paramref name="loop"/>, made on first use.</summary>
@@ -54,8 +56,8 @@ public sealed partial class PhysicsWorld
     /// <summary>True while contact handlers of a step (or of ends caused between steps) are being called.</summary>
     public bool IsDispatching => _dispatching;
 
-    /// <summary>Bodies in the world, the colliders' own static bodies included.</summary>
-    public int BodyCount => _world.BodyList.Count;
+    /// <summary>Aether bodies in the world, the static ones of colliders included; the shared ground is not counted.</summary>
+    public int BodyCount => _world.BodyList.Count - _ground.Count - 1;
 
     /// <summary>Pairs of colliders overlapping or touching now.</summary>
     public int ContactCount => _touching.Count;

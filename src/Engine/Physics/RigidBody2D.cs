@@ -23,8 +23,10 @@ public sealed class RigidBody2D : Engine.Scenes.Component
 
     // Bookkeeping of the world this body is registered with.
     internal PhysicsWorld? WorldRef;
+    // Its Aether body; a static body has one only for a collider that cannot go on the ground.
     internal AetherBody? Native;
     internal bool Registered;
+    internal bool WasInPlay;
     internal int ListIndex = -1;
     // Position in the world's list of bodies that move by themselves (dynamic and kinematic), -1 for a static one.
     internal int MovingIndex = -1;
@@ -52,6 +54,7 @@ public sealed class RigidBody2D : Engine.Scenes.Component
             if (Native != null) Native.BodyType = ToAether(value);
             ApplyMotionSettings();
             if (Registered) WorldRef!.Refile(this);
+            else WorldRef?.DropIdleNative(this);
         }
     }
 
@@ -73,7 +76,7 @@ public sealed class RigidBody2D : Engine.Scenes.Component
     /// <summary>Linear velocity in units per second (ignored by static bodies).</summary>
     public Vector2 Velocity
     {
-        get => Native != null ? Native.LinearVelocity.ToNumerics() : _velocity;
+        get => Native != null ? Native.LinearVelocity.ToNumerics() : Registered ? Vector2.Zero : _velocity;
         set
         {
             _velocity = value;
@@ -84,7 +87,7 @@ public sealed class RigidBody2D : Engine.Scenes.Component
     /// <summary>Angular velocity in degrees per second (ignored with <see cref="FixedRotation"/>).</summary>
     public float AngularVelocity
     {
-        get => Native != null ? Native.AngularVelocity * AetherMath.RAD_TO_DEG : _angularVelocity;
+        get => Native != null ? Native.AngularVelocity * AetherMath.RAD_TO_DEG : Registered ? 0f : _angularVelocity;
         set
         {
             _angularVelocity = value;
@@ -125,8 +128,8 @@ public sealed class RigidBody2D : Engine.Scenes.Component
         }
     }
 
-    /// <summary>The body's mass (from its colliders' areas), 0 while it is not in a world.</summary>
-    public float Mass => Native?.Mass ?? 0f;
+    /// <summary>The body's mass (from its colliders' areas), 0 for a static body and while it is not in a world.</summary>
+    public float Mass => _bodyType == BodyType2D.Static ? 0f : Native?.Mass ?? 0f;
 
     /// <summary>World position of the body, which is its node's; setting it moves the node and the body at once.</summary>
     public Vector2 Position
