@@ -17,7 +17,9 @@ public sealed partial class DefaultEntityManager
             {
                 var list = ListOf<UpdateComponent>();
                 cache.GetTree(_nameCache.GetName<UpdateComponent>())[0] = list.Count;
+                update.Position = list.Count;
                 list.Add(update);
+                Awaken(update);
             }
             var types = _treeCache.GetTree(entity.GetType());
             for (var k = 0; k < types.Count; k++)
@@ -89,12 +91,15 @@ public sealed partial class DefaultEntityManager
             if (cp >= 0 && cp < components.Count)
             {
                 var lastComponent = components.Count - 1;
+                UpdateComponent? moved = null;
                 if (cp != lastComponent)
                 {
-                    components[cp] = components[lastComponent];
-                    components[cp].Node.Get<IndexCache>()!.GetTree(name)[0] = cp;
+                    moved = components[lastComponent];
+                    components[cp] = moved;
+                    moved.Node.Get<IndexCache>()!.GetTree(name)[0] = cp;
                 }
                 components.RemoveAt(lastComponent);
+                Forget(update, moved, cp);
             }
         }
         var types = _treeCache.GetTree(entity.GetType());

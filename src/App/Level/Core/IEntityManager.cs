@@ -24,5 +24,12 @@ public interface IEntityManager : IObserverManager<EntityObserver>
 
     void AddActivity(IActivity activity);
 
+    /// <summary>
+    /// The update pass: <see cref="UpdateComponent.ProcessUpdate"/> on every registered update component that is
+    /// not idle, from the last position of <see cref="FindComponents{T}"/> down to the first; components registered
+    /// during the pass are not visited.
+    /// </summary>
+    void UpdateComponents(float delta);
+
     void ProcessUpdate(float delta);
 }

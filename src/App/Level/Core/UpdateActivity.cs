@@ -7,14 +7,5 @@ public sealed class UpdateActivity : IActivity
 
     public UpdateActivity(IEntityManager manager) => _manager = manager;
 
-    public void ProcessUpdate(float delta)
-    {
-        var components = _manager.FindComponents<UpdateComponent>();
-        for (var i = components.Count - 1; i >= 0; i--)
-        {
-            if (i >= components.Count) continue;
-            var component = components[i];
-            if (!component.IsIdle) component.ProcessUpdate(delta);
-        }
-    }
+    public void ProcessUpdate(float delta) => _manager.UpdateComponents(delta);
 }

@@ -19,7 +19,21 @@ public sealed class UpdateComponent : EntityComponent
     /// Set by an entity whose update callbacks have nothing to do for now (a plain wall, an exit block already
     /// pulsing): the update pass passes it by instead of calling callbacks that would return at once.
     /// </summary>
-    public bool IsIdle { get; set; }
+    public bool IsIdle
+    {
+        get => _isIdle;
+        set
+        {
+            if (_isIdle == value) return;
+            _isIdle = value;
+            Stepper?.IdleChanged(this);
+        }
+    }
+
+    // The entity manager's bookkeeping while registered: the position in its list and the manager itself.
+    internal int Position = -1;
+    internal DefaultEntityManager? Stepper;
+    private bool _isIdle;
 
     public UpdateComponent OnBegin(Action callback) { _beginCallbacks.Add(callback); return this; }
     public UpdateComponent OnEnd(Action callback) { _endCallbacks.Add(callback); return this; }
