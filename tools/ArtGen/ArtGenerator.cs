@@ -9,6 +9,9 @@ public static class ArtGenerator
 {
     public const string TILESET_NAME = "tileset";
 
+    /// <summary>The page the level's own atlases share: a level draws tiles, bombs and creatures in one call.</summary>
+    public const string WORLD_PAGE = "world";
+
     /// <summary>Every atlas, in a fixed order.</summary>
     public static IReadOnlyList<AtlasDefinition> Atlases() =>
     [
@@ -20,16 +23,23 @@ public static class ArtGenerator
         UiAtlas.Definition(),
     ];
 
-    /// <summary>Writes every atlas and the tileset; returns the file names written.</summary>
+    /// <summary>Every page with its atlases, in a fixed order.</summary>
+    public static IReadOnlyList<AtlasPage> Pages() =>
+    [
+        AtlasPage.Of(CommonAtlas.Definition()),
+        new(WORLD_PAGE, 2048, [LevelAtlas.Definition(), BombsAtlas.Definition(), CreaturesAtlas.Definition()]),
+        AtlasPage.Of(BackgroundsAtlas.Definition()),
+        AtlasPage.Of(UiAtlas.Definition()),
+    ];
+
+    /// <summary>Writes every page with its atlases' indexes, and the tileset; returns the file names written.</summary>
     public static IReadOnlyList<string> GenerateAll(string directory)
     {
         var written = new List<string>();
-        foreach (var definition in Atlases())
+        foreach (var page in Pages())
         {
-            using var atlas = AtlasRenderer.Render(definition);
-            AtlasWriter.Write(atlas, directory);
-            written.Add(atlas.ImageFileName);
-            written.Add(atlas.IndexFileName);
+            using var atlas = AtlasRenderer.Render(page);
+            written.AddRange(AtlasWriter.Write(atlas, directory));
         }
 
         written.AddRange(TilesetWriter.Write(directory));

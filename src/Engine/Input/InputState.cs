@@ -46,13 +46,11 @@ public sealed class InputState
     /// <summary>Takes the snapshot for the frame that starts.</summary>
     public void BeginFrame()
     {
-        for (var i = 0; i < KeyCount; i++)
-        {
-            _down[i] = _fedDown[i];
-            _pressed[i] = _fedPressed[i];
-            _released[i] = _fedReleased[i];
-            _fedPressed[i] = _fedReleased[i] = false;
-        }
+        _fedDown.AsSpan().CopyTo(_down);
+        _fedPressed.AsSpan().CopyTo(_pressed);
+        _fedReleased.AsSpan().CopyTo(_released);
+        Array.Clear(_fedPressed);
+        Array.Clear(_fedReleased);
         PointerPosition = _fedPointer;
         PointerDown = _fedPointerDown;
         PointerPressed = _fedPointerPressed;

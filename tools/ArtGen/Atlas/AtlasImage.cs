@@ -2,25 +2,34 @@ using SkiaSharp;
 
 namespace ArtGen.Atlas;
 
-/// <summary>A rendered atlas page with its layout; owns the pixels.</summary>
+/// <summary>A rendered page with the layout of each of its atlases; owns the pixels.</summary>
 public sealed class AtlasImage : IDisposable
 {
-    public AtlasImage(AtlasDefinition definition, SKBitmap bitmap, IReadOnlyList<PackedSprite> placed)
+    private readonly IReadOnlyList<IReadOnlyList<PackedSprite>> _placedByAtlas;
+
+    public AtlasImage(AtlasPage page, SKBitmap bitmap, IReadOnlyList<IReadOnlyList<PackedSprite>> placedByAtlas)
     {
-        Definition = definition;
+        Page = page;
         Bitmap = bitmap;
-        Placed = placed;
+        _placedByAtlas = placedByAtlas;
     }
 
-    public AtlasDefinition Definition { get; }
+    public AtlasPage Page { get; }
 
     public SKBitmap Bitmap { get; }
 
-    public IReadOnlyList<PackedSprite> Placed { get; }
+    /// <summary>The first (for a one-atlas page, the only) atlas of the page.</summary>
+    public AtlasDefinition Definition => Page.Atlases[0];
 
-    public string ImageFileName => Definition.Name + ".png";
+    /// <summary>Where the first atlas's sprites went, in definition order.</summary>
+    public IReadOnlyList<PackedSprite> Placed => _placedByAtlas[0];
 
-    public string IndexFileName => Definition.Name + ".json";
+    /// <summary>Where the sprites of the page's <paramref name="index"/>-th atlas went, in definition order.</summary>
+    public IReadOnlyList<PackedSprite> PlacedOf(int index) => _placedByAtlas[index];
+
+    public string ImageFileName => Page.ImageFileName;
+
+    public static string IndexFileName(AtlasDefinition atlas) => atlas.Name + ".json";
 
     public void Dispose() => Bitmap.Dispose();
 }

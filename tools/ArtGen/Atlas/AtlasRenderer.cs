@@ -2,14 +2,23 @@ using SkiaSharp;
 
 namespace ArtGen.Atlas;
 
-/// <summary>Paints every sprite of a definition into one page at the packer's positions.</summary>
+/// <summary>Paints every sprite of a page's atlases into the page at the packer's positions.</summary>
 public static class AtlasRenderer
 {
-    public static AtlasImage Render(AtlasDefinition definition)
+    public static AtlasImage Render(AtlasDefinition definition) => Render(AtlasPage.Of(definition));
+
+    /// <summary>The page's atlases are packed as one list of sprites, in the order the page lists them.</summary>
+    public static AtlasImage Render(AtlasPage atlasPage)
     {
-        CheckNames(definition);
-        var (placed, height) = AtlasPacker.Pack(definition.Sprites, definition.PageWidth);
-        var page = new SKBitmap(new SKImageInfo(definition.PageWidth, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var sprites = new List<SpriteDef>();
+        foreach (var definition in atlasPage.Atlases)
+        {
+            CheckNames(definition);
+            sprites.AddRange(definition.Sprites);
+        }
+
+        var (placed, height) = AtlasPacker.Pack(sprites, atlasPage.PageWidth);
+        var page = new SKBitmap(new SKImageInfo(atlasPage.PageWidth, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         page.Erase(SKColors.Transparent);
 
         foreach (var p in placed)
@@ -22,7 +31,15 @@ public static class AtlasRenderer
             }
         }
 
-        return new AtlasImage(definition, page, placed);
+        var byAtlas = new List<IReadOnlyList<PackedSprite>>();
+        var next = 0;
+        foreach (var definition in atlasPage.Atlases)
+        {
+            byAtlas.Add(placed.Skip(next).Take(definition.Sprites.Count).ToList());
+            next += definition.Sprites.Count;
+        }
+
+        return new AtlasImage(atlasPage, page, byAtlas);
     }
 
     public static SKBitmap RenderSprite(SpriteDef sprite)

@@ -17,18 +17,18 @@ public static class AtlasWriter
         return data.ToArray();
     }
 
-    /// <summary>The index as text: one sprite per line so that diffs stay readable.</summary>
-    public static string IndexJson(AtlasImage atlas)
+    /// <summary>The index of the page's <paramref name="index"/>-th atlas as text: one sprite per line so that diffs stay readable.</summary>
+    public static string IndexJson(AtlasImage atlas, int index = 0)
     {
         var b = new StringBuilder();
         b.Append("{\n");
         b.Append("  \"image\": ").Append(Quote(atlas.ImageFileName)).Append(",\n");
         b.Append("  \"width\": ").Append(atlas.Bitmap.Width.ToString(CultureInfo.InvariantCulture)).Append(",\n");
         b.Append("  \"height\": ").Append(atlas.Bitmap.Height.ToString(CultureInfo.InvariantCulture)).Append(",\n");
-        b.Append("  \"pixelsPerUnit\": ").Append(atlas.Definition.PixelsPerUnit.ToString(CultureInfo.InvariantCulture)).Append(",\n");
+        b.Append("  \"pixelsPerUnit\": ").Append(atlas.Page.Atlases[index].PixelsPerUnit.ToString(CultureInfo.InvariantCulture)).Append(",\n");
         b.Append("  \"sprites\": [\n");
         var lines = new List<string>();
-        foreach (var p in atlas.Placed)
+        foreach (var p in atlas.PlacedOf(index))
         {
             foreach (var name in p.Sprite.Aliases.Prepend(p.Sprite.Name))
             {
@@ -41,11 +41,20 @@ public static class AtlasWriter
         return b.ToString();
     }
 
-    public static void Write(AtlasImage atlas, string directory)
+    /// <summary>Writes the page's image and an index for each of its atlases; returns the file names written.</summary>
+    public static IReadOnlyList<string> Write(AtlasImage atlas, string directory)
     {
         Directory.CreateDirectory(directory);
         File.WriteAllBytes(Path.Combine(directory, atlas.ImageFileName), EncodePng(atlas.Bitmap));
-        File.WriteAllText(Path.Combine(directory, atlas.IndexFileName), IndexJson(atlas), new UTF8Encoding(false));
+        var written = new List<string> { atlas.ImageFileName };
+        for (var i = 0; i < atlas.Page.Atlases.Count; i++)
+        {
+            var index = AtlasImage.IndexFileName(atlas.Page.Atlases[i]);
+            File.WriteAllText(Path.Combine(directory, index), IndexJson(atlas, i), new UTF8Encoding(false));
+            written.Add(index);
+        }
+
+        return written;
     }
 
     private static string SpriteLine(string name, PackedSprite p)
