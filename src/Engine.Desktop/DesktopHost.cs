@@ -148,6 +148,7 @@ public sealed partial class DesktopHost : Game
             try { _draw!.ThrowIfAnyImageFailed(); }
             catch (AssetException e) { loop.Fail(e.Message); }
         }
+        else QuitFromFailureOnKey();
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         _work.Restart();
         loop.Frame(dt);

@@ -58,4 +58,32 @@ public sealed class TilesetTests
             Assert.Equal(0, image.GetPixel(x0 + 64, y0 + 64).Alpha);
         }
     }
+
+    [Theory]
+    [InlineData(100)]
+    [InlineData(105)]
+    [InlineData(106)]
+    [InlineData(113)]
+    [InlineData(122)]
+    [InlineData(193)]
+    public void The_teleport_tileset_pictures_id_100_on_at_index_0_on(int id)
+    {
+        using var tileset = TilesetWriter.RenderImage();
+        using var teleport = TilesetWriter.RenderImage(TilesetWriter.TELEPORT_OFFSET);
+        int index = id - TilesetWriter.TELEPORT_OFFSET, size = TilesetWriter.TILE_SIZE;
+        int tx = index % TileCatalog.COLUMNS * size, ty = index / TileCatalog.COLUMNS * size;
+        int sx = id % TileCatalog.COLUMNS * size, sy = id / TileCatalog.COLUMNS * size;
+        for (int y = 0; y < size; y += 8)
+        {
+            for (int x = 0; x < size; x += 8)
+            {
+                Assert.Equal(tileset.GetPixel(sx + x, sy + y), teleport.GetPixel(tx + x, ty + y));
+            }
+        }
+
+        using var doc = JsonDocument.Parse(TilesetWriter.TilesetJson(teleport.Width, teleport.Height, TilesetWriter.TELEPORT_OFFSET));
+        Assert.Equal("teleport_tileset", doc.RootElement.GetProperty("name").GetString());
+        var named = doc.RootElement.GetProperty("tiles").EnumerateArray().Single(t => t.GetProperty("id").GetInt32() == index);
+        Assert.Equal(TileCatalog.ById(id)!.Name, named.GetProperty("properties")[0].GetProperty("value").GetString());
+    }
 }

@@ -12,10 +12,16 @@ public sealed class BotPlayer
     private readonly Planner _planner = new();
     private readonly Pilot _pilot;
     private const float REDECIDE = 0.4f;
+    private const float DANGER_REDECIDE = 0.1f;
+    private bool _wasInDanger;
     private float _now;
     private float _sinceDecided;
     private int _bombsSeen;
     private int _creaturesSeen;
+    private const float PATIENCE = 20f;
+    private float _sinceProgress;
+    private int _lastCreatures = int.MaxValue;
+    private int _lastBlocks = int.MaxValue;
 
     public BotPlayer(InputState keys) => _pilot = new Pilot(keys);
 
@@ -34,11 +40,19 @@ public sealed class BotPlayer
             _pilot.ReleaseAll();
             return;
         }
+        Progress();
         _planner.Refresh(_sight);
         var plan = Plan;
         _sinceDecided += dt;
+        _sinceProgress += dt;
         // Deciding weighs every reachable cell: done again when the plan goes stale or the level changes.
-        if (_planner.InDanger(_sight, _sight.HeroCell) || !_planner.StillGood(_sight, plan) || _sinceDecided >= REDECIDE
+        var danger = _planner.InDanger(_sight, _sight.HeroCell);
+        // In danger the bot decides again often, not every frame: the way out holds for a few frames.
+        var stale = danger
+            ? !_wasInDanger || _sinceDecided >= DANGER_REDECIDE || plan.Kind == PlanKind.Wait || !_planner.Paths.Reached(plan.X, plan.Y)
+            : !_planner.StillGood(_sight, plan) || _sinceDecided >= REDECIDE;
+        _wasInDanger = danger;
+        if (stale
             || _sight.Bombs.Count != _bombsSeen || _sight.Creatures.Count != _creaturesSeen)
         {
             plan = _planner.Decide(_sight);
@@ -62,6 +76,17 @@ public sealed class BotPlayer
             return;
         }
         _pilot.Toward(_sight.Hero, cell, next, step);
+    }
+
+    /// <summary>Progress is a creature or a block fewer; after <see cref="PATIENCE"/> seconds without any, the bot grows bold.</summary>
+    private void Progress()
+    {
+        var creatures = _sight.Creatures.Count;
+        var blocks = _sight.SoftBlocks;
+        if (creatures < _lastCreatures || blocks < _lastBlocks) _sinceProgress = 0f;
+        _lastCreatures = creatures;
+        _lastBlocks = blocks;
+        _planner.Bold = _sinceProgress > PATIENCE;
     }
 
     /// <summary>Lets go of every key (between games).</summary>

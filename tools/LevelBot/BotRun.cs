@@ -22,6 +22,7 @@ public static class BotRun
             LevelFailed = r => ending = r.ToString(),
         };
         var observerId = world.View.ObserverManager.AddObserver(observer);
+        using var log = Engine.Diagnostics.Log.Capture();
         try
         {
             var peak = 0;
@@ -68,6 +69,7 @@ public static class BotRun
                     LivesLost = livesLost,
                     FailedAttempts = failed,
                     Ending = ending == "" ? "Stuck" : ending,
+                    Errors = string.Join("\n", log.Errors.Select(e => e.Message)),
                 };
                 if (won) break;
             }

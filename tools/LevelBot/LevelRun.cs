@@ -20,4 +20,6 @@ public sealed record LevelRun
     public required int FailedAttempts { get; init; }
     /// <summary>How the last attempt ended ("EnterDoor", "KillAllMonsters", "Killed", "TimeOut").</summary>
     public required string Ending { get; init; }
+    /// <summary>Errors the game logged while the bot played, one a line; empty when none.</summary>
+    public string Errors { get; init; } = "";
 }

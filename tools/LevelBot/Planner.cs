@@ -18,6 +18,11 @@ public sealed class Planner
     private const float DANGER_SECONDS = 0.7f;
     /// <summary>A hiding place must stay free of creatures this long after the hero gets there.</summary>
     private const float HOLD_SECONDS = 1.5f;
+    private const float BOLD_HOLD_SECONDS = 1f;
+    /// <summary>A hiding place safe for less than this is a close call: other ways are weighed too.</summary>
+    private const float CLOSE_CALL = 0.6f;
+    /// <summary>A bomb joins a chain only when the chain's fire comes at least this long after planting.</summary>
+    private const float CHAIN_LEAD = 1.2f;
 
     private readonly Blasts _blasts = new();
     private readonly Blasts _trial = new();
@@ -29,6 +34,14 @@ public sealed class Planner
     private bool _useLoose;
     private readonly List<(int X, int Y)> _reach = new();
     private readonly List<(int X, int Y)> _track = new();
+
+    /// <summary>
+    /// Set when the game has gone long without progress: the bot then reckons only with where the creatures are
+    /// plainly going, and hides for a shorter while, as a player short of time takes more risks.
+    /// </summary>
+    public bool Bold { get; set; }
+
+    private float Hold => Bold ? BOLD_HOLD_SECONDS : HOLD_SECONDS;
 
     public Blasts Blasts => _blasts;
     /// <summary>The walks the last plan follows (the careless ones when cornered).</summary>
@@ -50,7 +63,7 @@ public sealed class Planner
     {
         _useLoose = false;
         _blasts.Compute(sight);
-        _threats.Compute(sight);
+        _threats.Compute(sight, bold: Bold);
         var (cell, time, onBomb) = Start(sight);
         _paths.From(sight, _blasts, _threats, cell, time, onBomb);
     }
@@ -62,8 +75,9 @@ public sealed class Planner
         if (!_paths.Reached(plan.X, plan.Y)) return false;
         return plan.Kind switch
         {
-            PlanKind.Bomb => sight.OwnBombs < sight.MaxBombs && !_blasts.EverBurns(plan.X, plan.Y) && sight.At(plan.X, plan.Y) != Ground.Bomb,
-            _ => plan.Why != "exit" || sight.ExitOpen,
+            PlanKind.Bomb => sight.OwnBombs < sight.MaxBombs && _blasts.Start(plan.X, plan.Y) >= _paths.Arrival(plan.X, plan.Y) + CHAIN_LEAD
+                && sight.CanPlantAt(plan.X, plan.Y),
+            _ => plan.Why is not ("exit" or "off the gate") || sight.ExitOpen,
         };
     }
 
@@ -76,11 +90,15 @@ public sealed class Planner
         {
             var flee = Flee(sight, out var safety);
             // No safe hiding place: a bomb on the spot may still wall the creature off.
-            return Defend(sight, cell, needKill: safety >= HOLD_SECONDS) ?? flee;
+            return Defend(sight, cell, needKill: safety >= Hold) ?? flee;
         }
 
         if (sight.ExitOpen && sight.Exit is { } exit && _paths.Reached(exit.X, exit.Y))
+        {
+            // Only stepping onto the gate counts: a hero already on it when it opened steps off and back on.
+            if (cell == exit && StepOff(sight, exit) is { } off) return new Plan(PlanKind.Walk, off.X, off.Y, "off the gate");
             return new Plan(PlanKind.Walk, exit.X, exit.Y, "exit");
+        }
 
         var best = Plan.Wait("nothing to do");
         var bestScore = 0f;
@@ -99,7 +117,8 @@ public sealed class Planner
                 bestScore = item / (steps + NEAR);
                 best = new Plan(PlanKind.Walk, x, y, $"item {sight.ItemAt(x, y)}");
             }
-            if (!canPlant || _blasts.EverBurns(x, y) || sight.At(x, y) == Ground.Bomb) continue;
+            // A bomb where fire is coming goes off with it (a chain): fine, if the hero is long gone by then.
+            if (!canPlant || !sight.CanPlantAt(x, y) || _blasts.Start(x, y) < arrive + CHAIN_LEAD) continue;
             var value = BombValue(sight, x, y, arrive, out var why);
             if (value < MIN_BOMB_VALUE || value / (steps + NEAR) <= bestScore) continue;
             if (!CanEscape(sight, x, y, arrive)) continue;
@@ -118,17 +137,25 @@ public sealed class Planner
         return _threats.Soon(cell.X, cell.Y, sight.Now, DANGER_SECONDS);
     }
 
+    private (int X, int Y)? StepOff(Sight sight, (int X, int Y) exit)
+    {
+        foreach (var (dx, dy) in Ways)
+            if (_paths.Reached(exit.X + dx, exit.Y + dy)) return (exit.X + dx, exit.Y + dy);
+        return null;
+    }
+
     /// <summary>
     /// A creature coming: a bomb on the hero's cell stops it (when it cannot pass bombs) and likely catches it,
     /// if the hero can still get away from both.
     /// </summary>
     private Plan? Defend(Sight sight, (int X, int Y) cell, bool needKill)
     {
-        if (sight.OwnBombs >= sight.MaxBombs || !sight.Inside(cell.X, cell.Y) || sight.At(cell.X, cell.Y) == Ground.Bomb) return null;
+        if (sight.OwnBombs >= sight.MaxBombs || !sight.CanPlantAt(cell.X, cell.Y)) return null;
+        // Never while getting out of fire already: a second bomb behind the hero walls in its own way out.
         if (_blasts.EverBurns(cell.X, cell.Y)) return null;
         var value = BombValue(sight, cell.X, cell.Y, sight.Now, out var why);
         if (needKill && value < 1f) return null;
-        _trialThreats.Compute(sight, cell);
+        _trialThreats.Compute(sight, cell, Bold);
         if (!CanEscape(sight, cell.X, cell.Y, sight.Now, _trialThreats)) return null;
         return new Plan(PlanKind.Bomb, cell.X, cell.Y, "defend " + why);
     }
@@ -150,27 +177,44 @@ public sealed class Planner
             if (score <= bestScore) continue;
             bestScore = score;
             safety = safe;
-            best = new Plan(PlanKind.Flee, x, y, "flee");
+            best = new Plan(PlanKind.Flee, x, y, $"flee {safe:0.00}");
         }
-        return best.Kind == PlanKind.Flee ? best : Cornered(sight);
+        // Nowhere safe to stand for long: the way that keeps furthest from the creatures' times, even a close one.
+        if (best.Kind == PlanKind.Flee && safety >= CLOSE_CALL) return best;
+        var cornered = Cornered(sight, out var margin);
+        if (cornered.Kind == PlanKind.Flee && (best.Kind != PlanKind.Flee || margin > safety)) return cornered;
+        _useLoose = false;
+        return best;
     }
 
-    /// <summary>No safe way: keep clear of the fire and as far from the nearest creature as the walls allow.</summary>
-    private Plan Cornered(Sight sight)
+    /// <summary>
+    /// No safe way: of the walks that keep out of the fire, the one whose worst moment keeps the most time between
+    /// the hero and a creature (negative: by how much it overlaps), ending where the hero can stand a while.
+    /// </summary>
+    private Plan Cornered(Sight sight, out float bestMargin)
     {
         var (cell, time, onBomb) = Start(sight);
         _loose.From(sight, _blasts, null, cell, time, onBomb);
         var best = Plan.Wait("cornered");
-        var bestScore = float.NegativeInfinity;
+        bestMargin = float.NegativeInfinity;
+        var body = Paths.REACH / MathF.Max(sight.HeroSpeed, 0.5f);
         foreach (var i in _loose.Order)
         {
             var x = i % sight.Width;
             var y = i / sight.Width;
-            if (_loose.Steps(x, y) > 4) continue;
-            var burns = _blasts.EverBurns(x, y) && _blasts.End(x, y) + Paths.FIRE_MARGIN > _loose.Arrival(x, y);
-            var score = _threats.Nearest(x, y) - 0.3f * _loose.Steps(x, y) - (burns ? 100f : 0f);
-            if (score <= bestScore) continue;
-            bestScore = score;
+            if (_loose.Steps(x, y) > 5) break;
+            var arrive = _loose.Arrival(x, y);
+            if (_blasts.EverBurns(x, y) && _blasts.End(x, y) + Paths.FIRE_MARGIN > arrive) continue;
+            var margin = _threats.Margin(x, y, arrive - body, arrive + HOLD_SECONDS);
+            foreach (var (rx, ry) in _loose.Route(x, y))
+            {
+                var t = _loose.Arrival(rx, ry);
+                margin = MathF.Min(margin, _threats.Margin(rx, ry, t - body, t + body));
+            }
+            margin = MathF.Min(margin, _threats.Margin(cell.X, cell.Y, sight.Now, time + body));
+            var score = margin - 0.05f * _loose.Steps(x, y);
+            if (score <= bestMargin) continue;
+            bestMargin = score;
             best = new Plan(PlanKind.Flee, x, y, "cornered");
         }
         if (best.Kind == PlanKind.Flee) _useLoose = true;
@@ -188,7 +232,7 @@ public sealed class Planner
             var x = i % sight.Width;
             var y = i / sight.Width;
             if (_blasts.EverBurns(x, y) || _threats.SafeFor(x, y, _paths.Arrival(x, y)) < 2f) continue;
-            var score = MathF.Abs(_threats.Nearest(x, y) - 3.5f) + 0.05f * _paths.Steps(x, y);
+            var score = MathF.Abs(_threats.Nearest(sight, x, y) - 3.5f) + 0.05f * _paths.Steps(x, y);
             if (score >= bestScore) continue;
             bestScore = score;
             best = new Plan(PlanKind.Walk, x, y, "roam");
@@ -209,7 +253,7 @@ public sealed class Planner
     /// <summary>What a bomb at the cell is worth: blocks broken, creatures likely caught, items lost.</summary>
     private float BombValue(Sight sight, int x, int y, float plantAt, out string why)
     {
-        var bang = plantAt + sight.FuseSeconds;
+        var bang = MathF.Min(plantAt + sight.FuseSeconds, _blasts.Start(x, y));
         Blasts.Reach(sight, new SeenBomb(x, y, sight.FireLength, bang), _reach);
         var blocks = 0;
         var value = 0f;
@@ -237,18 +281,39 @@ public sealed class Planner
     }
 
     /// <summary>
-    /// How likely the fire planned (in <see cref="_reach"/>) catches the creature: the share of its straight run
-    /// (it walks on until blocked) that the fire covers, or a certain catch where it will be when the bomb goes off.
+    /// How likely the fire planned (in <see cref="_reach"/>) catches the creature. A wanderer walks straight on
+    /// until blocked, then turns one of the ways open to it and runs straight again: fire on a cell of that walk
+    /// while it passes is a sure catch on its first run, a one-in-the-ways catch on the second. Failing that, the
+    /// share of its straight run the fire covers (it goes to and fro along it).
     /// </summary>
     private float CatchChance(Sight sight, Creature creature, float bang)
     {
         var cx = GridUtils.ToCell(creature.Position.X);
         var cy = GridUtils.ToCell(creature.Position.Y);
         var heading = creature.Heading;
+        var speed = MathF.Max(creature.Speed, 0.1f);
+        // The fire burns from the bang for its lifetime; a creature in it then is caught.
+        var from = bang - 0.25f;
+        var to = bang + BombFire.LIFETIME;
         if (heading == default)
             return _reach.Contains((cx, cy)) ? 0.5f : 0f;
         var hx = (int)heading.X;
         var hy = (int)heading.Y;
+        var offset = (creature.Position.X - cx) * hx + (creature.Position.Y - cy) * hy;
+        var start = sight.Now - offset / speed;
+        if (_reach.Contains((cx, cy)) && sight.Now + 0.5f / speed >= from) return 1f;
+        var (ex, ey, end, caught) = Walk(sight, creature, cx, cy, hx, hy, start, speed, from, to);
+        if (caught) return 1f;
+        var ways = 0;
+        var hits = 0;
+        for (var k = 0; k < 4; k++)
+        {
+            var (kx, ky) = Ways[k];
+            if (!Threats.MayEnter(sight, creature, ex + kx, ey + ky)) continue;
+            ways++;
+            if (Walk(sight, creature, ex, ey, kx, ky, end, speed, from, to).Caught) hits++;
+        }
+        var second = ways > 0 ? hits / (float)ways : 0f;
         _track.Clear();
         _track.Add((cx, cy));
         for (var d = 1; d < 30 && Threats.MayEnter(sight, creature, cx + hx * d, cy + hy * d); d++) _track.Add((cx + hx * d, cy + hy * d));
@@ -256,13 +321,28 @@ public sealed class Planner
         var covered = 0;
         foreach (var c in _track) if (_reach.Contains(c)) covered++;
         var share = covered / (float)_track.Count;
-        // Where the straight walk puts it when the fire comes (it turns back at the end of its run).
-        var ahead = (int)MathF.Round(creature.Speed * MathF.Max(0f, bang - sight.Now + 0.2f));
-        var forward = 0;
-        while (forward < 30 && Threats.MayEnter(sight, creature, cx + hx * (forward + 1), cy + hy * (forward + 1))) forward++;
-        var at = ahead <= forward ? (cx + hx * ahead, cy + hy * ahead) : (cx + hx * Math.Max(0, 2 * forward - ahead), cy + hy * Math.Max(0, 2 * forward - ahead));
-        var predicted = _reach.Contains(at) ? 0.8f : 0f;
-        return MathF.Max(share, predicted);
+        return MathF.Max(second * 0.9f, share * 0.8f);
+    }
+
+    private static readonly (int X, int Y)[] Ways = [(1, 0), (-1, 0), (0, 1), (0, -1)];
+
+    /// <summary>Walks straight from the cell, left at <paramref name="start"/>; whether it is in the fire between the times, and where it stops.</summary>
+    private (int X, int Y, float End, bool Caught) Walk(Sight sight, Creature creature, int x, int y, int dx, int dy, float start,
+        float speed, float from, float to)
+    {
+        var d = 0;
+        var caught = false;
+        var touch = Threats.TOUCH / speed;
+        while (d < 40 && Threats.MayEnter(sight, creature, x + dx, y + dy))
+        {
+            x += dx;
+            y += dy;
+            d++;
+            var t = creature.Arrive(start, d / speed);
+            if (t - touch <= to && t + touch >= from && _reach.Contains((x, y))) caught = true;
+            if (t > to + 1f) break;
+        }
+        return (x, y, creature.Arrive(start, d / speed), caught);
     }
 
     /// <summary>After planting at the cell, the hero can still reach a cell that no fire reaches, in time.</summary>
@@ -275,7 +355,7 @@ public sealed class Planner
         {
             var ex = i % sight.Width;
             var ey = i / sight.Width;
-            if (!_trial.EverBurns(ex, ey) && threats.SafeFor(ex, ey, _escape.Arrival(ex, ey)) > HOLD_SECONDS) return true;
+            if (!_trial.EverBurns(ex, ey) && threats.SafeFor(ex, ey, _escape.Arrival(ex, ey)) > Hold) return true;
         }
         return false;
     }

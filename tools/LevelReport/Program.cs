@@ -2,11 +2,13 @@ using System.Globalization;
 using LevelBot;
 
 // One row per level: its size, soft blocks, monsters at the start and at the peak, and how the bot fared.
-// Usage: dotnet run --project tools/LevelReport [-- [--levels A-B | --levels N,M,...] [--seed S] [--attempts K]]
+// Usage: dotnet run --project tools/LevelReport [-- [--levels A-B | --levels N,M,...] [--seed S] [--attempts K] [--rows]]
+// --rows prints each level's result as one JSON line after "ROW " instead of the table (the level tests read it).
 
 var levels = (IEnumerable<int>?)null;
 var seed = 1;
 var attempts = BotRun.ATTEMPTS;
+var rows = false;
 for (var i = 0; i < args.Length; i++)
 {
     var value = i + 1 < args.Length ? args[i + 1] : null;
@@ -22,17 +24,29 @@ for (var i = 0; i < args.Length; i++)
         case "--attempts" when int.TryParse(value, out attempts) && attempts > 0:
             i++;
             break;
+        case "--rows":
+            rows = true;
+            break;
         default:
-            Console.Error.WriteLine($"Unknown or incomplete option \"{args[i]}\". Options: --levels A-B or N,M,...; --seed S; --attempts K (1 or more).");
+            Console.Error.WriteLine($"Unknown or incomplete option \"{args[i]}\". Options: --levels A-B or N,M,...; --seed S; --attempts K (1 or more); --rows.");
             return 2;
     }
 }
 
-var world = new BotWorld();
+BotWorld world;
+try
+{
+    world = new BotWorld();
+}
+catch (App.LevelLoadException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 2;
+}
 levels ??= Enumerable.Range(0, world.Levels.Count);
 var inv = CultureInfo.InvariantCulture;
-Console.WriteLine("| level | size | time | soft blocks | monsters start | monsters peak | bot | bot time | lives lost | failed attempts |");
-Console.WriteLine("|---:|---:|---:|---:|---:|---:|---|---:|---:|---:|");
+if (!rows) Console.WriteLine("| level | size | time | soft blocks | monsters start | monsters peak | bot | bot time | lives lost | failed attempts |");
+if (!rows) Console.WriteLine("|---:|---:|---:|---:|---:|---:|---|---:|---:|---:|");
 var lost = 0;
 foreach (var level in levels)
 {
@@ -43,6 +57,11 @@ foreach (var level in levels)
     }
     var run = BotRun.Play(world, level, seed, attempts);
     if (!run.Won) lost++;
+    if (rows)
+    {
+        Console.WriteLine("ROW " + System.Text.Json.JsonSerializer.Serialize(run));
+        continue;
+    }
     Console.WriteLine(string.Format(inv, "| {0} | {1}x{2} | {3:0} | {4} | {5} | {6} | {7} | {8:0.0} | {9} | {10} |",
         run.Level, run.Width, run.Height, run.Duration, run.SoftBlocks, run.MonstersAtStart, run.MonstersAtPeak,
         run.Won ? "won" : "lost: " + run.Ending, run.Seconds, run.LivesLost, run.FailedAttempts));

@@ -135,20 +135,26 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
         await _decoders.WaitAsync().ConfigureAwait(false);
         try
         {
-            CheckHeader(atlas);
-            var pixels = Read(atlas, DecodeImage);
-            if (pixels.Width != atlas.Width || pixels.Height != atlas.Height)
-            {
-                pixels.Dispose();
-                CheckSize(atlas, pixels.Width, pixels.Height);
-            }
-            return pixels;
+            return ReadImage(atlas);
         }
         finally
         {
             _decoders.Release();
         }
     });
+
+    /// <summary>The checked image, decoded and premultiplied; a damaged one is one <see cref="AssetException"/> naming it.</summary>
+    internal static PixelBuffer ReadImage(Atlas atlas)
+    {
+        CheckHeader(atlas);
+        var pixels = Read(atlas, DecodeImage);
+        if (pixels.Width != atlas.Width || pixels.Height != atlas.Height)
+        {
+            pixels.Dispose();
+            CheckSize(atlas, pixels.Width, pixels.Height);
+        }
+        return pixels;
+    }
 
     /// <summary>Premultiplied RGBA: the art tool's PNGs decoded here, anything else by the general decoder.</summary>
     private static PixelBuffer DecodeImage(Stream stream)

@@ -8,8 +8,8 @@ namespace App.Tests.Level.Loading;
 
 /// <summary>
 /// The forty maps as designed levels: each says its own layout idea and has a layout of its own, its stage's
-/// floors, and nothing to fight that the hero cannot walk to from the start (soft blocks break; water, lava,
-/// walls and pillars do not; stairs and bridges carry the hero only).
+/// floors, a start the hero can bomb its way out of, and nothing to fight that the hero cannot walk to from the
+/// start (soft blocks break; water, lava, walls and pillars do not; stairs and bridges carry the hero only).
 /// </summary>
 public sealed class ShippedLevelDesignTests
 {
@@ -71,6 +71,34 @@ public sealed class ShippedLevelDesignTests
         var cut = targets.Select(t => (t.Item1, Cell: GridUtils.ToCell(t.LocalPosition))).Where(t => !reached.Contains(t.Cell))
             .Select(t => $"{t.Item1} at {t.Cell}").ToList();
         Assert.True(cut.Count == 0, $"level {level}: out of the hero's reach: " + string.Join(", ", cut));
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_hero_can_step_out_of_the_fire_of_a_first_bomb_at_the_start(int level)
+    {
+        using var fx = new LevelFixture();
+        fx.View.LoadLevel(level);
+        var map = fx.Hub.MapManager;
+        var fire = fx.Hub.CharacterManager.BoosterManager.GetStackableBooster(BoosterType.Fire);
+        var (hx, hy) = GridUtils.ToCell(new System.Numerics.Vector3(fx.Hub.CharacterManager.Position, 0f));
+        // Walking only over empty cells (no block to break first), within the bomb's fuse.
+        var steps = new Dictionary<(int X, int Y), int> { [(hx, hy)] = 0 };
+        var todo = new Queue<(int X, int Y)>([(hx, hy)]);
+        (int X, int Y)? safe = null;
+        while (todo.Count > 0 && safe == null)
+        {
+            var cell = todo.Dequeue();
+            var inFire = (cell.X == hx && Math.Abs(cell.Y - hy) <= fire) || (cell.Y == hy && Math.Abs(cell.X - hx) <= fire);
+            if (!inFire) safe = cell;
+            foreach (var next in new[] { (cell.X + 1, cell.Y), (cell.X - 1, cell.Y), (cell.X, cell.Y + 1), (cell.X, cell.Y - 1) })
+            {
+                var open = next.Item1 >= 0 && next.Item2 >= 0 && next.Item1 < map.Width && next.Item2 < map.Height
+                    && map.GetTile(next.Item1, next.Item2) is not { Entity: Block { Config.IsPassable: false } };
+                if (open && steps.TryAdd(next, steps[cell] + 1) && steps[next] <= 4) todo.Enqueue(next);
+            }
+        }
+        Assert.True(safe != null, $"level {level}: a bomb at the start ({hx}, {hy}) with fire {fire} leaves no way out");
     }
 
     /// <summary>The cells the hero can reach, breaking soft blocks on the way.</summary>
