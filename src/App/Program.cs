@@ -17,9 +17,19 @@ if (exportAt >= 0)
     {
         Console.Error.WriteLine(e.Message);
         Console.Error.WriteLine(HostOptions.Usage);
-        return 2;
+        return ExitCodes.BadSetup;
     }
-    foreach (var path in AudioExport.ExportAll(options.ExportAudioDirectory!)) Console.WriteLine(path);
+    var directory = options.ExportAudioDirectory!;
+    Console.WriteLine($"Making {AudioTable.Entries.Count} sounds and music tracks into {Path.GetFullPath(directory)} (the music takes a while)...");
+    try
+    {
+        AudioExport.ExportAll(directory, (done, count, path) => Console.WriteLine($"[{done}/{count}] {path}"));
+    }
+    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"[error] Cannot write the sounds into {directory}: {e.Message}");
+        return ExitCodes.Failed;
+    }
     return 0;
 }
 

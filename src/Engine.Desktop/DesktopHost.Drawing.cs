@@ -147,8 +147,8 @@ public sealed partial class DesktopHost
     {
         var failed = Loop.Failure != null;
         if (failed) ExitCode = ExitCodes.BrokenContent;
-        var stopNow = failed && (Capturing || _options.Level != null);
-        if (_options.ScreenshotFile is { } file && (stopNow || _framesDrawn >= _options.Frames))
+        var stopNow = failed && (Capturing || _options.Level != null) && _failureFrames >= FailureFramesBeforeExit;
+        if (_options.ScreenshotFile is { } file && (failed ? stopNow : _framesDrawn >= _options.Frames))
         {
             try
             {

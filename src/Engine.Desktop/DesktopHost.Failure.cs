@@ -9,7 +9,15 @@ public sealed partial class DesktopHost
 {
     public const string FailureTitle = "Fusegrid cannot go on";
     public const string FailureAdvice = "A fresh copy of the game puts its files right; your saved progress is kept.";
-    public const string FailureClose = "Close this window to quit.";
+    public const string FailureClose = "Press Escape or close this window to quit.";
+
+    /// <summary>
+    /// Frames the error screen is drawn before a run nobody watches ends: the window system may take a frame or two
+    /// to give the window its asked-for size, and the screenshot must show the whole screen.
+    /// </summary>
+    private const int FailureFramesBeforeExit = 5;
+
+    private int _failureFrames;
 
     private static readonly XnaColor FailureBackground = new(24, 28, 38);
     private static readonly Color TitleColor = Color.FromHex("#FFD257");
@@ -21,6 +29,13 @@ public sealed partial class DesktopHost
     /// what is wrong with it, and what the player can do. Drawn with nothing but the font, which cannot be broken by
     /// then: a font that cannot be read stops the run before the window opens.
     /// </summary>
+    /// <summary>Escape or Enter on the error screen ends the run, as closing the window does.</summary>
+    private void QuitFromFailureOnKey()
+    {
+        var keys = Microsoft.Xna.Framework.Input.Keyboard.GetState();
+        if (IsActive && (keys.IsKeyDown(Microsoft.Xna.Framework.Input.Keys.Escape) || keys.IsKeyDown(Microsoft.Xna.Framework.Input.Keys.Enter))) Exit();
+    }
+
     private void DrawFailure(string message)
     {
         var pp = GraphicsDevice.PresentationParameters;
@@ -36,5 +51,6 @@ public sealed partial class DesktopHost
         ctx.DrawText(message, 30f * scale, Matrix3x2.CreateTranslation(centre, height * 0.70f), MessageColor, TextAlign.Top, textWidth);
         ctx.DrawText(FailureAdvice + "\n" + FailureClose, 26f * scale, Matrix3x2.CreateTranslation(centre, height * 0.12f), AdviceColor, TextAlign.Bottom, textWidth);
         ctx.EndPass();
+        _failureFrames++;
     }
 }

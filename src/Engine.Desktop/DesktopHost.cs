@@ -148,6 +148,7 @@ public sealed partial class DesktopHost : Game
             try { _draw!.ThrowIfAnyImageFailed(); }
             catch (AssetException e) { loop.Fail(e.Message); }
         }
+        else QuitFromFailureOnKey();
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         _work.Restart();
         loop.Frame(dt);
@@ -159,6 +160,18 @@ public sealed partial class DesktopHost : Game
     {
         base.EndDraw(); // presents the frame
         if (_options.FirstFrame) Exit();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        // A run that ended before the window opened may leave the sound device still opening on its worker: let it
+        // finish and close it, so the process never ends in the middle of that.
+        if (disposing && _audio == null)
+        {
+            try { (_audioOpening.GetAwaiter().GetResult() as IDisposable)?.Dispose(); }
+            catch (Exception e) { Engine.Diagnostics.Log.Warning($"The sound device did not open: {e.Message}"); }
+        }
+        base.Dispose(disposing);
     }
 
     protected override void UnloadContent()

@@ -58,14 +58,18 @@ public sealed class CreatureParts
         {
             var name = figure.GetProperty("figure").GetString() ?? throw new JsonException("A figure has no name.");
             var parts = new List<CreaturePart>();
+            var names = new HashSet<string>(StringComparer.Ordinal) { RigKit.ROOT };
             foreach (var p in figure.GetProperty("parts").EnumerateArray())
             {
+                // Each part is a bone of the rig, which sits on a root bone of its own: a name used twice breaks it.
+                var partName = p.GetProperty("part").GetString() ?? throw new JsonException($"A part of {name} has no name.");
+                if (!names.Add(partName)) throw new JsonException($"The figure {name} has more than one part named \"{partName}\".");
                 parts.Add(new CreaturePart(
-                    p.GetProperty("part").GetString() ?? throw new JsonException($"A part of {name} has no name."),
+                    partName,
                     p.GetProperty("sprite").GetString() ?? "",
                     p.TryGetProperty("parent", out var parent) && parent.ValueKind == JsonValueKind.String ? parent.GetString() : null,
-                    p.GetProperty("x").GetSingle(),
-                    p.GetProperty("y").GetSingle(),
+                    Finite(p.GetProperty("x"), name, partName),
+                    Finite(p.GetProperty("y"), name, partName),
                     p.TryGetProperty("order", out var order) ? order.GetInt32() : 0,
                     p.TryGetProperty("alternateOf", out var alt) && alt.ValueKind == JsonValueKind.String ? alt.GetString() : null));
             }
@@ -73,4 +77,7 @@ public sealed class CreatureParts
         }
         return new CreatureParts(figures);
     }
+
+    private static float Finite(JsonElement value, string figure, string part) =>
+        value.GetSingle() is var v && float.IsFinite(v) ? v : throw new JsonException($"The part \"{part}\" of {figure} is placed at no finite point.");
 }

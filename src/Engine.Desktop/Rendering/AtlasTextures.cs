@@ -66,8 +66,26 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
         _loaded.Add(texture);
         // The last image of a burst of loading is in: hand back what the loading freed (a few milliseconds, at a
         // moment that is a load anyway).
-        if (_decoding.Count == 0) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (_decoding.Count == 0)
+        {
+            _band = null;
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
         return texture;
+    }
+
+    /// <summary>
+    /// Uploads one image that has finished decoding, whether or not anything has drawn from it yet, so its pixels
+    /// leave memory and its atlas is ready when first drawn. Called once a frame; one upload keeps the frame short.
+    /// </summary>
+    public void UploadOneDecoded()
+    {
+        foreach (var (atlas, decoding) in _decoding)
+        {
+            if (!decoding.IsCompletedSuccessfully) continue;
+            Get(atlas);
+            return;
+        }
     }
 
     /// <summary>
@@ -117,20 +135,26 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
         await _decoders.WaitAsync().ConfigureAwait(false);
         try
         {
-            CheckHeader(atlas);
-            var pixels = Read(atlas, DecodeImage);
-            if (pixels.Width != atlas.Width || pixels.Height != atlas.Height)
-            {
-                pixels.Dispose();
-                CheckSize(atlas, pixels.Width, pixels.Height);
-            }
-            return pixels;
+            return ReadImage(atlas);
         }
         finally
         {
             _decoders.Release();
         }
     });
+
+    /// <summary>The checked image, decoded and premultiplied; a damaged one is one <see cref="AssetException"/> naming it.</summary>
+    internal static PixelBuffer ReadImage(Atlas atlas)
+    {
+        CheckHeader(atlas);
+        var pixels = Read(atlas, DecodeImage);
+        if (pixels.Width != atlas.Width || pixels.Height != atlas.Height)
+        {
+            pixels.Dispose();
+            CheckSize(atlas, pixels.Width, pixels.Height);
+        }
+        return pixels;
+    }
 
     /// <summary>Premultiplied RGBA: the art tool's PNGs decoded here, anything else by the general decoder.</summary>
     private static PixelBuffer DecodeImage(Stream stream)
@@ -180,6 +204,9 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
                 for (var r = 0; r < n; r++) pixels.Row(y + r).CopyTo(band.AsSpan(r * stride, stride));
                 texture.SetData(0, new Rectangle(0, y, pixels.Width, n), band, 0, n * stride);
             }
+            // Making and filling the texture bound it behind the device's back: without this, the next draw with
+            // the texture the device thinks is still bound would sample this one.
+            device.Textures[0] = null;
             return texture;
         }
     }

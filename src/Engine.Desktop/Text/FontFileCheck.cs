@@ -3,10 +3,12 @@ using System.Buffers.Binary;
 namespace Engine.Desktop.Text;
 
 /// <summary>
-/// Checks a font file's table directory before the rasteriser sees it: the rasteriser trusts the offsets it reads,
-/// and a damaged or foreign file would make it read outside the buffer and bring the process down.
+/// Checks a font file before the rasteriser sees it: the rasteriser trusts the offsets and counts it reads, and a
+/// damaged or foreign file would make it read outside the buffer and bring the process down. Checked: the table
+/// directory, and what looking up a character and measuring it reads (the character map, the horizontal metrics
+/// and the glyph locations). Glyph outlines and kerning data are read as they are.
 /// </summary>
-public static class FontFileCheck
+public static partial class FontFileCheck
 {
     /// <summary>Tables the rasteriser reads at fixed offsets, with the least length it relies on.</summary>
     private static readonly (string Tag, int MinLength)[] Required = [("cmap", 4), ("head", 54), ("hhea", 36), ("hmtx", 4), ("maxp", 6)];
@@ -22,7 +24,7 @@ public static class FontFileCheck
         var tableCount = BinaryPrimitives.ReadUInt16BigEndian(data[4..]);
         var directoryEnd = 12 + 16L * tableCount;
         if (tableCount == 0 || directoryEnd > data.Length) return "its table directory is cut short";
-        var found = new Dictionary<string, uint>();
+        var found = new Dictionary<string, (uint Offset, uint Length)>();
         for (var i = 0; i < tableCount; i++)
         {
             var record = 12 + 16 * i;
@@ -30,12 +32,13 @@ public static class FontFileCheck
             var offset = BinaryPrimitives.ReadUInt32BigEndian(data[(record + 8)..]);
             var length = BinaryPrimitives.ReadUInt32BigEndian(data[(record + 12)..]);
             if ((long)offset + length > data.Length) return $"its table \"{tag}\" lies outside the file";
-            found[tag] = length;
+            // The rasteriser takes the first table of a name.
+            found.TryAdd(tag, (offset, length));
         }
         foreach (var (tag, min) in Required)
-            if (!found.TryGetValue(tag, out var length) || length < min) return $"it has no usable \"{tag}\" table";
+            if (!found.TryGetValue(tag, out var table) || table.Length < min) return $"it has no usable \"{tag}\" table";
         if (!found.ContainsKey("glyf") && !found.ContainsKey("CFF ")) return "it has no glyph outlines";
-        return null;
+        return TableProblem(data, found);
     }
 
     private static string Tag(ReadOnlySpan<byte> data, int at) =>

@@ -4,6 +4,7 @@ namespace Engine.Storage;
 public sealed class MemoryPreferences : IPreferences
 {
     private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
+    private readonly List<string> _setAside = new();
 
     public MemoryPreferences(IEnumerable<KeyValuePair<string, string>>? initial = null)
     {
@@ -20,4 +21,8 @@ public sealed class MemoryPreferences : IPreferences
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public void DeleteKey(string key) => _values.Remove(key);
+
+    public IReadOnlyList<string> SetAside => _setAside;
+
+    public void ReportDamagedRecord(string copyKey) => _setAside.Add($"\"{copyKey}\"");
 }

@@ -9,7 +9,9 @@ namespace Engine.Storage;
 /// atomically (a temp file in the same folder, flushed to disk, then renamed over the old one), so a crash at any
 /// moment leaves the old or the new file, never a torn one. A file that cannot be read is moved aside as
 /// <c>prefs.json.corrupt-&lt;utc time&gt;</c> and the store starts empty; values that are not strings are skipped.
-/// Nothing here throws: a folder that cannot be written keeps the values in memory and logs one error.
+/// A damaged file that cannot be moved aside is never written over: changes are kept in memory. Everything set
+/// aside is listed in <see cref="SetAside"/>. Nothing here throws: a folder that cannot be written keeps the
+/// values in memory and logs one error.
 /// </summary>
 public sealed class PreferencesStore : IPreferences
 {
@@ -17,7 +19,9 @@ public sealed class PreferencesStore : IPreferences
     private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
     private readonly Func<DateTime> _utcNow;
     private readonly Func<string, Stream> _createFile;
+    private readonly List<string> _setAside = new();
     private bool _writeFailed;
+    private bool _keepDamagedFile;
 
     public PreferencesStore(string folder, Func<DateTime>? utcNow = null)
         : this(folder, utcNow, null) { }
@@ -44,6 +48,11 @@ public sealed class PreferencesStore : IPreferences
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
     public string? GetString(string key) => _values.GetValueOrDefault(key);
+
+    public IReadOnlyList<string> SetAside => _setAside;
+
+    // Told by file name: the player finds it in the data folder, and the log holds the whole path.
+    public void ReportDamagedRecord(string copyKey) => _setAside.Add($"\"{copyKey}\" in {Path.GetFileName(FilePath)}");
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -120,15 +129,20 @@ public sealed class PreferencesStore : IPreferences
             if (Directory.Exists(FilePath)) Directory.Move(FilePath, aside);
             else File.Move(FilePath, aside, overwrite: true);
             Log.Error($"Preferences: {reason}; kept it as {aside} and started empty.");
+            _setAside.Add(Path.GetFileName(aside));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Preferences: {reason}; could not move it aside ({e.Message}); started empty.");
+            // Left where it is, it must not be saved over: this run's changes stay in memory.
+            Log.Error($"Preferences: {reason}; could not move it aside ({e.Message}); started empty and left it untouched.");
+            _keepDamagedFile = true;
+            _setAside.Add(Path.GetFileName(FilePath));
         }
     }
 
     private void Save()
     {
+        if (_keepDamagedFile) return;
         var temp = FilePath + ".tmp";
         try
         {

@@ -60,22 +60,24 @@ public sealed class DefaultDataManager : IDataManager
 
     private T Corrupt<T>(string key, string text, T defaultValue, string reason)
     {
-        var copy = KeepCopy(key, text);
+        var (copy, isNew) = KeepCopy(key, text);
         Log.Error($"The stored record \"{key}\" cannot be read ({reason}); it is kept as \"{copy}\" and the default is used.");
+        // The player is told once, when the damage is first found, not at every start while the text stays.
+        if (isNew) _preferences.ReportDamagedRecord(copy);
         return defaultValue;
     }
 
     /// <summary>The first free copy key for the text, or the copy that already holds this very text.</summary>
-    private string KeepCopy(string key, string text)
+    private (string Copy, bool IsNew) KeepCopy(string key, string text)
     {
         for (var n = 1; ; n++)
         {
             var copy = n == 1 ? key + CORRUPT_SUFFIX : string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{key}{CORRUPT_SUFFIX}.{n}");
             var kept = _preferences.GetString(copy);
-            if (kept == text) return copy;
+            if (kept == text) return (copy, false);
             if (kept != null) continue;
             _preferences.SetString(copy, text);
-            return copy;
+            return (copy, true);
         }
     }
 }

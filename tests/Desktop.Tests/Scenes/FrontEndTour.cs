@@ -14,6 +14,8 @@ namespace Desktop.Tests.Scenes;
 /// presses Go, and "pause" presses the level's pause button once play has begun. The dialogs a level ends with are
 /// opened over the playing level the way its flows open them: "completed", "stage-completed", "failed", "bonus",
 /// "time-out", "revive", "reward", "not-enough-gold" and "not-enough-gems"; "mid-helper" shows the mid-level offer.
+/// "first-pause" needs a player who has not finished a level yet: it pauses the first level while its tutorial
+/// bubble speaks.
 /// Sound is swapped for short silent clips so start-up takes a moment rather than the seconds music synthesis needs.
 /// Once the last screen has settled the tour prints every picture and text it shows that reaches into the screen's
 /// safe-area insets ("outside the safe area: ..."), then "safe area checked: N shown"; without --screenshot the run
@@ -28,7 +30,7 @@ public static class FrontEndTour
     ];
 
     public static readonly string[] Actions =
-        ["menu", "stage", "heroes", "bombs", "shop", "gold", "boosters", "settings", "level", .. _inLevel];
+        ["menu", "stage", "heroes", "bombs", "shop", "gold", "boosters", "settings", "level", "first-pause", .. _inLevel];
 
     public static void Build(GameLoop loop, HostOptions options, string action)
     {
@@ -60,6 +62,7 @@ public static class FrontEndTour
         {
             "menu" or "stage" or "heroes" or "shop" or "gold" or "boosters" or "settings" => 1,
             "bombs" => 2,
+            "first-pause" => 1,
             "level" => 3,
             _ => 4,
         };
@@ -79,6 +82,13 @@ public static class FrontEndTour
             }
             switch (_step)
             {
+                // A first run goes from the splash straight into the first level and its tutorial bubbles.
+                case 0 when action == "first-pause" && Find<LevelScene>(loop) is { LevelView.CurrentState: LevelView.State.Playing } first
+                    && first.LevelView.Elapsed > 1f:
+                    _step++;
+                    Console.WriteLine($"first level playing at frame {loop.FrameCount}; pressing pause");
+                    first.OnPauseButtonPressed();
+                    break;
                 case 0 when Find<MenuScene>(loop) is { } menu:
                     _step++;
                     Console.WriteLine($"menu up at frame {loop.FrameCount}; pressing {action}");

@@ -61,6 +61,38 @@ public sealed class PreferencesStoreTests : IDisposable
     }
 
     [Fact]
+    public void What_was_set_aside_is_listed_by_file_name_with_the_records_readers_report()
+    {
+        Directory.CreateDirectory(_dir);
+        File.WriteAllText(FilePath, "{not json");
+        using var log = Log.Capture();
+
+        var store = new PreferencesStore(_dir, () => new DateTime(2026, 12, 26, 9, 30, 0, DateTimeKind.Utc));
+        store.ReportDamagedRecord("level_data.corrupt");
+
+        Assert.Equal(["prefs.json.corrupt-20261226T093000Z", "\"level_data.corrupt\" in prefs.json"], store.SetAside);
+        Assert.Empty(new PreferencesStore(_dir).SetAside);
+    }
+
+    [Fact]
+    public void A_damaged_file_that_cannot_be_moved_aside_is_never_saved_over()
+    {
+        Directory.CreateDirectory(_dir);
+        File.WriteAllText(FilePath, "{not json");
+        // A folder already where the copy belongs makes the move fail.
+        Directory.CreateDirectory(Path.Combine(_dir, "prefs.json.corrupt-20261226T093000Z", "in-use"));
+        using var log = Log.Capture();
+
+        var store = new PreferencesStore(_dir, () => new DateTime(2026, 12, 26, 9, 30, 0, DateTimeKind.Utc));
+        store.SetString("k", "v");
+
+        Assert.Equal("v", store.GetString("k"));
+        Assert.Equal("{not json", File.ReadAllText(FilePath));
+        Assert.Equal(["prefs.json"], store.SetAside);
+        Assert.Contains("left it untouched", Assert.Single(log.Errors).Message);
+    }
+
+    [Fact]
     public void A_folder_where_the_file_belongs_is_moved_aside()
     {
         Directory.CreateDirectory(FilePath);

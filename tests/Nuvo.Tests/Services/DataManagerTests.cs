@@ -200,6 +200,23 @@ public sealed class DataManagerTests
     }
 
     [Fact]
+    public void Each_damaged_text_is_reported_to_the_store_once_when_it_is_first_kept()
+    {
+        var (data, preferences) = Create(("level_data", "first damage"));
+        data.Get("level_data", new LevelData());
+        data.Get("level_data", new LevelData());
+        preferences.SetString("level_data", "second damage");
+        data.Get("level_data", new LevelData());
+
+        Assert.Equal(["\"level_data.corrupt\"", "\"level_data.corrupt.2\""], preferences.SetAside);
+
+        // The next start finds the same damaged text, already kept: nothing new to tell.
+        var (next, stored) = Create(preferences.Keys.Select(k => (k, preferences.GetString(k)!)).ToArray());
+        next.Get("level_data", new LevelData());
+        Assert.Empty(stored.SetAside);
+    }
+
+    [Fact]
     public void A_corrupt_value_typed_record_gives_the_default()
     {
         var (data, preferences) = Create(("count", "null"));

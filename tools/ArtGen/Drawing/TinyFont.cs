@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace ArtGen.Drawing;
 
 /// <summary>
-/// A 5x7 pixel font of our own, drawn as little rounded squares. Used for labels in the contact
-/// sheet and for the few characters painted into images, so no system font is ever involved.
+/// A 5x7 pixel font of our own, drawn as little rounded squares, for the labels of the contact sheet, so no
+/// system font is ever involved.
 /// </summary>
 public static class TinyFont
 {

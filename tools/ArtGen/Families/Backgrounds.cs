@@ -5,8 +5,8 @@ using SkiaSharp;
 namespace ArtGen.Families;
 
 /// <summary>
-/// Wide scenery per stage theme: "bg/{Theme}" behind a level, and "stage/{Theme}" for the stage
-/// map, which adds a winding path for the level buttons to sit on.
+/// Wide scenery per stage theme, "bg/{Theme}": behind a level, the menu and the stage map (whose trail between
+/// the level buttons the game lays itself, so it meets the buttons whatever the screen's shape).
 /// </summary>
 public static class Backgrounds
 {
@@ -25,17 +25,11 @@ public static class Backgrounds
         foreach (var theme in Themes)
         {
             var t = theme;
-            yield return Sprites.Make($"bg/{t}", PIXEL_WIDTH, PIXEL_HEIGHT, (c, w, h) => Scene(c, w, h, t, false));
-        }
-
-        foreach (var theme in Themes)
-        {
-            var t = theme;
-            yield return Sprites.Make($"stage/{t}", PIXEL_WIDTH, PIXEL_HEIGHT, (c, w, h) => Scene(c, w, h, t, true));
+            yield return Sprites.Make($"bg/{t}", PIXEL_WIDTH, PIXEL_HEIGHT, (c, w, h) => Scene(c, w, h, t));
         }
     }
 
-    public static void Scene(SKCanvas c, float w, float h, string theme, bool withPath)
+    public static void Scene(SKCanvas c, float w, float h, string theme)
     {
         c.Save();
         c.Scale(w / WIDTH, h / HEIGHT);
@@ -90,11 +84,6 @@ public static class Backgrounds
                 Hills(c, 440, 40, Palette.Hex(0xFFD1E8), 2.3f);
                 Ground(c, 490, Palette.Hex(0xE8A0C0));
                 break;
-        }
-
-        if (withPath)
-        {
-            MapPath(c, theme);
         }
 
         c.Restore();
@@ -299,23 +288,5 @@ public static class Backgrounds
         using var swirl = Ink.StrokePaint(Palette.White.Alpha(0.8f), 6);
         c.DrawArc(new SKRect(x - 24, y - 94, x + 24, y - 46), 0, 270, false, swirl);
         c.DrawArc(new SKRect(x - 12, y - 82, x + 12, y - 58), 90, 270, false, swirl);
-    }
-
-    /// <summary>A dotted path winding across the map picture, from lower left to upper right.</summary>
-    private static void MapPath(SKCanvas c, string theme)
-    {
-        using var path = new SKPath();
-        path.MoveTo(60, 520);
-        path.CubicTo(260, 560, 300, 380, 480, 400);
-        path.CubicTo(680, 420, 640, 240, 820, 230);
-        path.CubicTo(940, 220, 960, 120, 990, 60);
-        var col = theme switch { "Galaxy" => Palette.StarGold, "Lava" => Palette.Hex(0x8A6A5A), _ => Palette.Cream };
-        using var edge = Ink.StrokePaint(col.Darken(0.45f), 34);
-        c.DrawPath(path, edge);
-        using var road = Ink.StrokePaint(col, 26);
-        c.DrawPath(path, road);
-        using var dash = Ink.StrokePaint(col.Darken(0.2f), 5);
-        dash.PathEffect = SKPathEffect.CreateDash([14, 16], 0);
-        c.DrawPath(path, dash);
     }
 }

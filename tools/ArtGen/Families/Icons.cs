@@ -18,6 +18,7 @@ public static class Icons
         "Close", "Play", "Shop", "Ads", "Arrow", "ArrowLeft", "ArrowUp", "ArrowDown", "Plus", "Check", "Home", "Replay", "Info",
         "Trophy", "Gift", "Chest", "Swords", "Map", "Hero", "Hand",
         "Fire", "Bomb", "Skate", "Shield", "Skull", "MegaSpeed", "Slow", "Dizzy", "Exhausted", "Kick", "ThroughSoftBlock", "ThroughBomb", "MegaHeart",
+        "Bell", "Globe", "Thumb", "Bird", "Clapper",
     ];
 
     public static void Draw(SKCanvas c, string name, float size)
@@ -72,6 +73,11 @@ public static class Icons
             case "Kick": Boot(c); break;
             case "ThroughSoftBlock": Through(c, false); break;
             case "ThroughBomb": Through(c, true); break;
+            case "Bell": Bell(c); break;
+            case "Globe": Globe(c); break;
+            case "Thumb": Thumb(c); break;
+            case "Bird": Bird(c); break;
+            case "Clapper": Clapper(c); break;
             default: throw new ArgumentOutOfRangeException(nameof(name), name, "No such icon.");
         }
 
@@ -594,5 +600,101 @@ public static class Icons
         using var fill = Ink.FillPaint(SKColors.White.Alpha(0.85f));
         c.DrawPath(a, fill);
         Ink.Stroke(c, a, Palette.Cosmic, 4);
+    }
+
+    /// <summary>A notification bell with its clapper.</summary>
+    private static void Bell(SKCanvas c)
+    {
+        using var bell = new SKPath();
+        bell.MoveTo(64, 16);
+        bell.CubicTo(92, 16, 96, 40, 96, 62);
+        bell.LineTo(96, 78);
+        bell.LineTo(110, 94);
+        bell.LineTo(18, 94);
+        bell.LineTo(32, 78);
+        bell.LineTo(32, 62);
+        bell.CubicTo(32, 40, 36, 16, 64, 16);
+        bell.Close();
+        Ink.Body(c, bell, Palette.Yellow, 5);
+        using var clapper = Ink.Circle(64, 104, 11);
+        Ink.Body(c, clapper, Palette.Yellow.Darken(0.15f), 4, shadow: false);
+        using var knob = Ink.Circle(64, 14, 7);
+        Ink.Body(c, knob, Palette.Yellow, 4, shadow: false);
+    }
+
+    /// <summary>A globe with its meridian and two parallels, for the language choice.</summary>
+    private static void Globe(SKCanvas c)
+    {
+        using var disc = Ink.Circle(64, 64, 48);
+        Ink.Body(c, disc, Palette.Blue, 5);
+        using var line = Ink.StrokePaint(Palette.White.Alpha(0.9f), 6);
+        c.DrawOval(new SKRect(44, 18, 84, 110), line);
+        c.DrawLine(64, 18, 64, 110, line);
+        c.DrawLine(18, 64, 110, 64, line);
+        using var parallel = new SKPath();
+        parallel.MoveTo(26, 42);
+        parallel.QuadTo(64, 54, 102, 42);
+        parallel.MoveTo(26, 86);
+        parallel.QuadTo(64, 74, 102, 86);
+        c.DrawPath(parallel, line);
+        Ink.Glint(c, 42, 38, 6);
+    }
+
+    /// <summary>A raised thumb: the game's page where players like it.</summary>
+    private static void Thumb(SKCanvas c)
+    {
+        using var hand = new SKPath();
+        hand.MoveTo(44, 56);
+        hand.LineTo(62, 20);
+        hand.CubicTo(72, 14, 80, 22, 76, 36);
+        hand.LineTo(72, 50);
+        hand.LineTo(100, 50);
+        hand.CubicTo(112, 50, 114, 62, 106, 68);
+        hand.CubicTo(112, 74, 110, 84, 102, 86);
+        hand.CubicTo(106, 94, 102, 102, 94, 104);
+        hand.LineTo(56, 104);
+        hand.CubicTo(48, 104, 44, 100, 44, 96);
+        hand.Close();
+        Ink.Body(c, hand, Palette.White, 5);
+        using var cuff = Ink.RoundRect(16, 54, 26, 54, 6);
+        Ink.Body(c, cuff, Palette.White, 5);
+    }
+
+    /// <summary>A little bird in flight: the game's short-news page.</summary>
+    private static void Bird(SKCanvas c)
+    {
+        using var body = new SKPath();
+        body.MoveTo(14, 84);
+        body.CubicTo(34, 92, 52, 90, 62, 78);
+        body.CubicTo(40, 76, 30, 60, 30, 60);
+        body.CubicTo(40, 64, 48, 64, 52, 62);
+        body.CubicTo(34, 52, 30, 34, 30, 34);
+        body.CubicTo(46, 50, 64, 56, 72, 56);
+        body.CubicTo(72, 38, 84, 28, 96, 28);
+        body.CubicTo(104, 28, 110, 32, 112, 36);
+        body.LineTo(122, 32);
+        body.LineTo(116, 42);
+        body.CubicTo(114, 72, 90, 104, 52, 104);
+        body.CubicTo(38, 104, 24, 96, 14, 84);
+        body.Close();
+        Ink.Body(c, body, Palette.White, 5);
+    }
+
+    /// <summary>A film clapper: the game's short-video page.</summary>
+    private static void Clapper(SKCanvas c)
+    {
+        using var board = Ink.RoundRect(18, 50, 92, 62, 10);
+        Ink.Body(c, board, Palette.White, 5);
+        using var top = Ink.Polygon(new(16, 30), new(104, 14), new(108, 36), new(20, 52));
+        Ink.Body(c, top, Palette.Ink, 4, shadow: false);
+        using var stripe = Ink.FillPaint(Palette.White);
+        for (var i = 0; i < 3; i++)
+        {
+            var x = 32 + i * 26;
+            using var band = Ink.Polygon(new(x, 28 - i * 4.8f), new(x + 12, 26 - i * 4.8f), new(x + 4, 46 - i * 4.8f), new(x - 8, 48 - i * 4.8f));
+            c.DrawPath(band, stripe);
+        }
+        using var play = Ink.Polygon(new(56, 66), new(80, 81), new(56, 96));
+        Ink.Body(c, play, Palette.Purple, 3, shadow: false);
     }
 }

@@ -120,7 +120,10 @@ public static class ShopArt
         c.DrawLine(size * 0.18f, size * 0.18f, size * 0.82f, size * 0.82f, bar);
     }
 
-    /// <summary>An offer badge: the boosters it grants, with a count drawn in the tool's own font.</summary>
+    /// <summary>
+    /// An offer badge: the boosters it grants on a cream disc. How many (x5, x3, x2, +40) is not painted in: the
+    /// game writes it over the badge in the same font as every other text.
+    /// </summary>
     private static void Helper(SKCanvas c, float size, string helper)
     {
         c.Save();
@@ -135,16 +138,11 @@ public static class ShopArt
             c.Restore();
         }
 
-        string? count = null;
         switch (helper)
         {
             case "HeartX5":
-                Icon("Heart", 72, 72, 0.75f);
-                count = "x5";
-                break;
             case "HeartX3":
-                Icon("Heart", 72, 72, 0.75f);
-                count = "x3";
+                Icon("Heart", 80, 78, 0.8f);
                 break;
             case "ThroughBomb_ThroughBlock_Shield":
                 Icon("ThroughBomb", 52, 60, 0.5f);
@@ -155,26 +153,10 @@ public static class ShopArt
                 Icon("Skate", 50, 62, 0.45f);
                 Icon("Bomb", 110, 62, 0.45f);
                 Icon("Fire", 80, 104, 0.45f);
-                count = "x2";
                 break;
             default:
-                Icon("Clock", 70, 72, 0.75f);
-                count = "+40";
+                Icon("Clock", 80, 80, 0.8f);
                 break;
-        }
-
-        if (count is not null)
-        {
-            float dot = 6;
-            float w = TinyFont.Measure(count, dot);
-            float x = 150 - w - 6, y = 150 - TinyFont.GLYPH_HEIGHT * dot - 6;
-            // Outline by drawing the text shifted around it, then the text itself.
-            foreach (var (dx, dy) in new[] { (-3f, 0f), (3f, 0f), (0f, -3f), (0f, 3f), (-3f, -3f), (3f, 3f), (-3f, 3f), (3f, -3f) })
-            {
-                TinyFont.Draw(c, count, x + dx, y + dy, dot, Palette.Ink);
-            }
-
-            TinyFont.Draw(c, count, x, y, dot, Palette.White);
         }
 
         c.Restore();

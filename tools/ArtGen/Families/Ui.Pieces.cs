@@ -63,6 +63,7 @@ public static partial class Ui
         yield return Sprites.Make("ui/Toggle/On", 112, 60, (c, w, h) => Toggle(c, w, h, true));
         yield return Sprites.Make("ui/Toggle/Off", 112, 60, (c, w, h) => Toggle(c, w, h, false));
         yield return Sprites.Square("ui/Glow", 256, Glow);
+        yield return Sprites.Square("ui/TrailDot", 32, TrailDot);
         yield return Sprites.Square("ui/Vignette", 64, Vignette);
 
         foreach (var sprite in ShopArt.All())
@@ -246,10 +247,16 @@ public static partial class Ui
         Ink.Body(c, knob, Palette.White, 3, shadow: false, light: 0.05f);
     }
 
+    /// <summary>
+    /// Rays round a bright core, fading to nothing toward their tips: laid over busy scenery, a ray with hard ends
+    /// would show the shapes under it as pale ghosts.
+    /// </summary>
     private static void Glow(SKCanvas c, float size)
     {
         float m = size / 2;
-        using var rays = Ink.FillPaint(Palette.StarGold.Alpha(0.5f));
+        using var rays = Ink.FillPaint(Palette.StarGold);
+        rays.Shader = SKShader.CreateRadialGradient(new SKPoint(m, m), m, [Palette.StarGold.Alpha(0.6f), Palette.StarGold.Alpha(0.35f), Palette.StarGold.Alpha(0)],
+            [0f, 0.55f, 1f], SKShaderTileMode.Clamp);
         for (int i = 0; i < 12; i++)
         {
             float a0 = i * MathF.PI / 6, a1 = a0 + MathF.PI / 14;
@@ -260,6 +267,13 @@ public static partial class Ui
         using var core = Ink.FillPaint(Palette.White);
         core.Shader = SKShader.CreateRadialGradient(new SKPoint(m, m), m * 0.6f, [Palette.White.Alpha(0.9f), Palette.StarGold.Alpha(0)], SKShaderTileMode.Clamp);
         c.DrawCircle(m, m, m * 0.6f, core);
+    }
+
+    /// <summary>One step of the stage map's trail between level buttons: a light dot with a dark rim, tinted per stage.</summary>
+    private static void TrailDot(SKCanvas c, float size)
+    {
+        using var dot = Ink.Circle(size / 2, size / 2, size / 2 - 4);
+        Ink.Body(c, dot, Palette.White, 3, shadow: false, highlight: false, light: 0.1f);
     }
 
     private static void Vignette(SKCanvas c, float size)

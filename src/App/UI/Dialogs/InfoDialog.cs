@@ -96,6 +96,9 @@ public sealed class InfoDialog : Component
         var layer = UiKit.DialogFrame(root, "INFO", new Vector2(960, 560));
         var content = UiKit.Text(layer.Node, "Content", "", new Vector2(0, 40), new Vector2(800, 260), 52f);
         content.Wrap = true;
+        // Longer messages (a level that cannot be loaded, damaged saves) shrink to fit rather than overflow.
+        content.BestFit = true;
+        content.MinFontSize = 30f;
         var dialog = new InfoDialog { _dialogLayer = layer, _contentText = content };
         UiKit.Button(layer.Node, "OkButton", UiKit.ButtonColor.Green, "OK", "icon/Check", new Vector2(0, -180), new Vector2(360, 130),
             dialog.OnOkButtonPressed);

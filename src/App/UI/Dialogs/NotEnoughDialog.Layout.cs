@@ -10,8 +10,8 @@ public sealed partial class NotEnoughDialog
     internal static Node Build()
     {
         var root = new Node("NotEnoughDialog");
-        var layer = UiKit.DialogFrame(root, "OOPS!", new Vector2(980, 760));
-        var dialog = new NotEnoughDialog { _dialogLayer = layer };
+        var layer = UiKit.DialogFrame(root, "OOPS!", new Vector2(980, 700));
+        var dialog = new NotEnoughDialog { DialogLayer = layer };
         (dialog._coinLayer, dialog._coinText) = Variant(layer, "CoinLayer", "Not enough coins!", "icon/Gold");
         (dialog._gemLayer, dialog._gemText) = Variant(layer, "GemLayer", "Not enough gems!", "icon/Gem");
         dialog._gemLayer.SetActive(false);

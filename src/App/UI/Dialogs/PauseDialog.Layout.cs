@@ -10,25 +10,25 @@ public sealed partial class PauseDialog
     internal static Node Build()
     {
         var root = new Node("PauseDialog");
-        var layer = UiKit.DialogFrame(root, "PAUSED", new Vector2(900, 860));
-        var dialog = new PauseDialog { _dialogLayer = layer };
-        var size = new Vector2(520, 130);
-        UiKit.Button(layer.Node, "ContinueButton", UiKit.ButtonColor.Green, "CONTINUE", "icon/Play", new Vector2(0, 200), size,
+        var layer = UiKit.DialogFrame(root, "PAUSED", new Vector2(860, 700));
+        var dialog = new PauseDialog { DialogLayer = layer };
+        var size = new Vector2(500, 120);
+        UiKit.Button(layer.Node, "ContinueButton", UiKit.ButtonColor.Green, "CONTINUE", "icon/Play", new Vector2(0, 190), size,
             dialog.OnContinueButtonPressed);
-        UiKit.Button(layer.Node, "ReplayButton", UiKit.ButtonColor.Orange, "REPLAY", "icon/Replay", new Vector2(0, 50), size,
+        UiKit.Button(layer.Node, "ReplayButton", UiKit.ButtonColor.Orange, "REPLAY", "icon/Replay", new Vector2(0, 55), size,
             dialog.OnReplayButtonPressed);
-        UiKit.Button(layer.Node, "MenuButton", UiKit.ButtonColor.Blue, "MENU", "icon/Home", new Vector2(0, -100), size,
+        UiKit.Button(layer.Node, "MenuButton", UiKit.ButtonColor.Blue, "MENU", "icon/Home", new Vector2(0, -80), size,
             dialog.OnMenuButtonPressed);
 
-        var sound = UiKit.RoundButton(layer.Node, "SoundButton", UiKit.ButtonColor.Yellow, "icon/Sound", new Vector2(-270, -270), 130f,
+        var sound = UiKit.RoundButton(layer.Node, "SoundButton", UiKit.ButtonColor.Yellow, "icon/Sound", new Vector2(-270, -235), 130f,
             dialog.OnSoundButtonPressed);
         (dialog._soundOn, dialog._soundOff) = Switch(sound, "icon/SoundOff");
-        var music = UiKit.RoundButton(layer.Node, "MusicButton", UiKit.ButtonColor.Yellow, "icon/Music", new Vector2(-90, -270), 130f,
+        var music = UiKit.RoundButton(layer.Node, "MusicButton", UiKit.ButtonColor.Yellow, "icon/Music", new Vector2(-90, -235), 130f,
             dialog.OnMusicButtonPressed);
         (dialog._musicOn, dialog._musicOff) = Switch(music, "icon/MusicOff");
-        UiKit.RoundButton(layer.Node, "QuestionButton", UiKit.ButtonColor.Blue, "icon/Info", new Vector2(90, -270), 130f,
+        UiKit.RoundButton(layer.Node, "QuestionButton", UiKit.ButtonColor.Blue, "icon/Info", new Vector2(90, -235), 130f,
             dialog.OnQuestionButtonPressed);
-        UiKit.RoundButton(layer.Node, "ShopButton", UiKit.ButtonColor.Purple, "icon/Shop", new Vector2(270, -270), 130f,
+        UiKit.RoundButton(layer.Node, "ShopButton", UiKit.ButtonColor.Purple, "icon/Shop", new Vector2(270, -235), 130f,
             dialog.OnShopButtonPressed);
         UiKit.CloseButton(layer, dialog.OnCloseButtonPressed);
         root.Add(dialog);

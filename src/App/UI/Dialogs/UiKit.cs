@@ -150,14 +150,14 @@ internal static class UiKit
     /// (the scaling layer) with a ribbon title, inside the safe area and shrunk to fit it. Returns the panel's rectangle.
     /// </summary>
     public static UiRect DialogFrame(Node root, string? title, Vector2 size, float ribbonWidth = 720f, string panel = "ui/Panel",
-        Color? ribbonTint = null)
+        Color? ribbonTint = null, float topReserve = SceneKit.DIALOG_TOP_RESERVE)
     {
         root.Add<UiRect>().Stretch();
         var backdrop = InputBlocker.Create(root, "Backdrop");
         backdrop.Color = Backdrop;
         backdrop.Node.Add(new DialogFadeBackground(backdrop));
         // Room for the ribbon above the panel and the close button over its corner.
-        var space = SceneKit.DialogSpace(root, size + new Vector2(DIALOG_MARGIN * 2f, DIALOG_MARGIN * 2f + (title != null ? 60f : 0f)));
+        var space = SceneKit.DialogSpace(root, size + new Vector2(DIALOG_MARGIN * 2f, DIALOG_MARGIN * 2f + (title != null ? 60f : 0f)), topReserve);
         var layer = Element(space, "DialogLayer", Vector2.Zero, size);
         var image = AddImage(layer.Node, panel, Color.FromHex("#F6E7C8"), sliced: true);
         image.BorderScale = 1.5f;

@@ -14,6 +14,9 @@ internal static partial class LevelHud
 
     private static readonly string[] HelperCaptions = ["5 Hearts", "Pass + Shield", "3 Hearts", "Power x2"];
 
+    // How many each offer gives, on a badge over its picture (null: the picture says it all).
+    private static readonly string?[] HelperCounts = ["x5", null, "x3", "x2"];
+
     /// <summary>The banner across the middle of the screen ("STAGE 1-1" over "START").</summary>
     public static (UiRect Layer, Label Text) BuildIntro(Node canvas)
     {
@@ -53,6 +56,15 @@ internal static partial class LevelHud
         return new IntroHelperParts(layer, gold, buttons);
     }
 
+    /// <summary>A round badge with a count at a picture's lower right, as the action buttons show their uses.</summary>
+    private static void CountBadge(Node picture, string count)
+    {
+        var badge = LevelUi.Image(picture, "Badge", "ui/CounterBadge", new Vector2(1f, 0f), new Vector2(-14, 14), new Vector2(78, 78));
+        badge.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
+        if (badge.Sprite == null) badge.Color = Color.FromHex("#E53935");
+        LevelUi.Label(badge.Node, "Count", count, 38, new Vector2(0.5f, 0.5f), new Vector2(0, 1), new Vector2(66, 48));
+    }
+
     private static IntroHelperButton Offer(Node parent, string name, Vector2 position)
     {
         var slot = LevelUi.Image(parent, name, "ui/Slot", new Vector2(0.5f, 0.5f), position, new Vector2(330, 360), raycast: true);
@@ -65,6 +77,7 @@ internal static partial class LevelHud
             var layer = LevelUi.Stretch(node, "Type" + t);
             var picture = LevelUi.Image(layer.Node, "Picture", HelperPictures[t], new Vector2(0.5f, 1f), new Vector2(0, -100), new Vector2(160, 160));
             picture.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
+            if (HelperCounts[t] is { } count) CountBadge(picture.Node, count);
             var caption = LevelUi.Label(layer.Node, "Caption", HelperCaptions[t], 36, new Vector2(0.5f, 1f), new Vector2(0, -215), new Vector2(290, 46), LevelUi.Ink);
             caption.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
             layers[t] = layer.Node;

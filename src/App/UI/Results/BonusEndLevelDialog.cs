@@ -1,25 +1,16 @@
 using System.Globalization;
-using System.Runtime.CompilerServices;
-using Engine.Scenes;
 using Engine.UI;
 using Nuvo;
 
 namespace App;
 
 /// <summary>After giving up: go back, or play the level again with a small gold gift that the dialog credits.</summary>
-public sealed partial class BonusEndLevelDialog : Component
+public sealed partial class BonusEndLevelDialog : ChoiceDialog<BonusEndLevelDialog.Result>
 {
     public const string ASSET_KEY = "BonusEndLevelDialog";
 
-    private UiRect? _dialogLayer;
     private Label? _coinText;
-    private bool _initialized;
-    private Canvas? _canvas;
-    private bool _active;
-    private IAnalyticsManager? _analyticsManager;
-    private IAudioManager? _audioManager;
-    private ILogManager? _logManager;
-    private IStoreManager? _storeManager;
+    private IStoreManager _storeManager = null!;
 
     public enum Result
     {
@@ -27,16 +18,9 @@ public sealed partial class BonusEndLevelDialog : Component
         Restart = 1,
     }
 
-    public Action<Result>? DidHideCallback { get; set; }
+    protected override string ScreenName => "bonus_end_level_dialog";
 
-    internal bool IsActive => _active;
-
-    public static async Task<BonusEndLevelDialog> Show(Canvas canvas)
-    {
-        var dialog = await DialogLoader.Show<BonusEndLevelDialog>(canvas, ASSET_KEY);
-        dialog._canvas = canvas;
-        return dialog;
-    }
+    public static Task<BonusEndLevelDialog> Show(Canvas canvas) => ShowUnder<BonusEndLevelDialog>(canvas, ASSET_KEY);
 
     public void OnCloseButtonPressed()
     {
@@ -46,47 +30,15 @@ public sealed partial class BonusEndLevelDialog : Component
     public void OnRestartButtonPressed()
     {
         if (!Press("restart", "conv_bonus_end_level_restart")) return;
-        _storeManager!.AddBalance("gold", Constant.REWARD_COIN_RESTART_LEVEL);
+        _storeManager.AddBalance("gold", Constant.REWARD_COIN_RESTART_LEVEL);
         Hide(Result.Restart);
     }
 
-    public void Hide(Result result)
-    {
-        if (!_active) return;
-        _active = false;
-        DialogMotion.ScaleOut(Node, _dialogLayer ?? Node.GetOrAdd<UiRect>(), () =>
-        {
-            _analyticsManager?.PopScreen();
-            Node.Destroy();
-            DidHideCallback?.Invoke(result);
-        });
-    }
+    protected override void ResolveServices() => _storeManager = ServiceLocator.Resolve<IStoreManager>();
 
-    protected override void OnCreate()
+    protected override void Open()
     {
-        Initialize();
-        _analyticsManager!.PushScreen("bonus_end_level_dialog");
-        _analyticsManager.LogEvent("conv_bonus_end_level");
+        Analytics.LogEvent("conv_bonus_end_level");
         if (_coinText != null) _coinText.Text = "+" + Constant.REWARD_COIN_RESTART_LEVEL.ToString(CultureInfo.InvariantCulture);
-        _active = false;
-        DialogMotion.ScaleIn(Node, _dialogLayer ?? Node.GetOrAdd<UiRect>(), () => _active = true);
-    }
-
-    private void Initialize()
-    {
-        if (_initialized) return;
-        _initialized = true;
-        _storeManager = ServiceLocator.Resolve<IStoreManager>();
-        _analyticsManager = ServiceLocator.Resolve<IAnalyticsManager>();
-        _logManager = ServiceLocator.Resolve<ILogManager>();
-        _audioManager = ServiceLocator.Resolve<IAudioManager>();
-    }
-
-    private bool Press(string button, string funnel, [CallerMemberName] string member = "", [CallerFilePath] string file = "",
-        [CallerLineNumber] int line = 0)
-    {
-        if (!_active) return false;
-        DialogPress.Run(_logManager!, _analyticsManager!, _audioManager!, button, funnel, member, file, line);
-        return true;
     }
 }

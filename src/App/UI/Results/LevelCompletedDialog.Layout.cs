@@ -9,15 +9,15 @@ public sealed partial class LevelCompletedDialog
     public static Node Build()
     {
         var root = new Node(ASSET_KEY);
-        var panel = UiKit.DialogFrame(root, "LEVEL COMPLETE", new Vector2(960, 820), ribbonWidth: 760f);
+        var panel = UiKit.DialogFrame(root, "LEVEL COMPLETE", new Vector2(960, 780), ribbonWidth: 760f);
         var p = panel.Node;
-        var content = UiKit.Text(p, "Content", "1-1", new Vector2(0, 290), new Vector2(500, 64), 54f);
-        UiKit.Glow(p, new Vector2(0, 170), 420f);
-        UiKit.Icon(p, "Star0", "icon/Star", new Vector2(-170, 150), 130f);
-        UiKit.Icon(p, "Star2", "icon/Star", new Vector2(170, 150), 130f);
-        UiKit.Icon(p, "Star1", "icon/Star", new Vector2(0, 175), 160f);
+        var content = UiKit.Text(p, "Content", "1-1", new Vector2(0, 285), new Vector2(500, 64), 54f);
+        UiKit.Glow(p, new Vector2(0, 160), 400f);
+        UiKit.Icon(p, "Star0", "icon/Star", new Vector2(-170, 145), 130f);
+        UiKit.Icon(p, "Star2", "icon/Star", new Vector2(170, 145), 130f);
+        UiKit.Icon(p, "Star1", "icon/Star", new Vector2(0, 165), 160f);
 
-        var reward = UiKit.Panel(p, "Reward", "ui/Slot", new Vector2(0, -30), new Vector2(760, 200));
+        var reward = UiKit.Panel(p, "Reward", "ui/Slot", new Vector2(0, -20), new Vector2(760, 200));
         reward.RaycastTarget = false;
         var r = reward.Node;
         UiKit.Icon(r, "GoldIcon", "icon/Gold", new Vector2(-250, 30), 80f);
@@ -31,7 +31,7 @@ public sealed partial class LevelCompletedDialog
 
         var dialog = new LevelCompletedDialog
         {
-            _dialogLayer = panel,
+            DialogLayer = panel,
             _titleTxt = UiKit.Title(panel),
             _contentTxt = content,
             _rewardNormalLayer = normal,
@@ -39,11 +39,11 @@ public sealed partial class LevelCompletedDialog
             _coinText = coin,
             _gemText = gem,
         };
-        UiKit.Button(p, "AdsButton", UiKit.ButtonColor.Green, "CLAIM x2", "icon/Ads", new Vector2(-190, -210), new Vector2(360, 120),
+        UiKit.Button(p, "AdsButton", UiKit.ButtonColor.Green, "CLAIM x2", "icon/Ads", new Vector2(-190, -190), new Vector2(360, 120),
             dialog.OnAdsButtonPressed);
-        UiKit.Button(p, "RejectButton", UiKit.ButtonColor.Blue, "CLAIM", null, new Vector2(190, -210), new Vector2(320, 120),
+        UiKit.Button(p, "RejectButton", UiKit.ButtonColor.Blue, "CLAIM", null, new Vector2(190, -190), new Vector2(320, 120),
             dialog.OnRejectButtonPressed);
-        UiKit.Button(p, "NextButton", UiKit.ButtonColor.Grey, "No, thanks", null, new Vector2(0, -335), new Vector2(280, 76),
+        UiKit.Button(p, "NextButton", UiKit.ButtonColor.Grey, "No, thanks", null, new Vector2(0, -310), new Vector2(280, 76),
             dialog.OnNextButtonPressed, 34f);
         root.Add(dialog);
         return root;

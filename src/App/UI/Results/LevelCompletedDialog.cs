@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.CompilerServices;
 using Engine.Scenes;
 using Engine.UI;
 using Nuvo;
@@ -10,7 +9,7 @@ namespace App;
 /// The level is won: it names the level (or the stage, after a boss level) and pays the reward the player picks:
 /// doubled after a rewarded advertisement, normal, or none.
 /// </summary>
-public sealed partial class LevelCompletedDialog : Component
+public sealed partial class LevelCompletedDialog : ChoiceDialog<LevelCompletedDialog.Result>
 {
     public const string ASSET_KEY = "LevelCompletedDialog";
 
@@ -20,22 +19,15 @@ public sealed partial class LevelCompletedDialog : Component
     /// <summary>Gems per reward unit.</summary>
     public static int REWARD_GEM = 10;
 
-    private UiRect? _dialogLayer;
     private Label? _titleTxt;
     private Label? _contentTxt;
     private Node? _rewardNormalLayer;
     private Node? _rewardBossLayer;
     private Label? _coinText;
     private Label? _gemText;
-    private bool _initialized;
-    private Canvas? _canvas;
-    private bool _active;
-    private IAdsManager? _adsManager;
-    private IAnalyticsManager? _analyticsManager;
-    private IAudioManager? _audioManager;
-    private ILogManager? _logManager;
-    private IStoreManager? _storeManager;
-    private IShopBoosterManager? _shopBoosterManager;
+    private IAdsManager _adsManager = null!;
+    private IStoreManager _storeManager = null!;
+    private IShopBoosterManager _shopBoosterManager = null!;
     private bool _isMapBoss;
     private int _level;
 
@@ -45,8 +37,6 @@ public sealed partial class LevelCompletedDialog : Component
         NormalReward = 1,
         NoReward = 2,
     }
-
-    public Action<Result>? DidHideCallback { get; set; }
 
     public int Level
     {
@@ -68,25 +58,14 @@ public sealed partial class LevelCompletedDialog : Component
         }
     }
 
-    /// <summary>True while fully shown: presses count only then.</summary>
-    internal bool IsActive => _active;
+    protected override string ScreenName => "level_completed_dialog";
 
-    public static async Task<LevelCompletedDialog> Show(Canvas canvas)
-    {
-        var dialog = await DialogLoader.Show<LevelCompletedDialog>(canvas, ASSET_KEY);
-        dialog._canvas = canvas;
-        return dialog;
-    }
+    public static Task<LevelCompletedDialog> Show(Canvas canvas) => ShowUnder<LevelCompletedDialog>(canvas, ASSET_KEY);
 
     public void OnAdsButtonPressed()
     {
-        if (!Press("ads", "conv_level_completed_ads_begin")) return;
-        Utils.NoAwait(() => RewardedAdFlow.Run(_canvas!, _adsManager!, () =>
-        {
-            _analyticsManager!.LogEvent("conv_level_completed_ads");
-            EarnReward(2);
-            Hide(Result.DoubleReward);
-        }));
+        if (Press("ads", "conv_level_completed_ads_begin"))
+            RunRewardedAd(_adsManager, "conv_level_completed_ads", () => EarnReward(2), Result.DoubleReward);
     }
 
     public void OnRejectButtonPressed()
@@ -98,8 +77,7 @@ public sealed partial class LevelCompletedDialog : Component
 
     public void OnNextButtonPressed()
     {
-        if (!Press("next", "conv_level_completed_next")) return;
-        Hide(Result.NoReward);
+        if (Press("next", "conv_level_completed_next")) Hide(Result.NoReward);
     }
 
     /// <summary>Credits <paramref name="multiplier"/> reward units: gold, gems and, after a boss level, one of each defensive booster per unit.</summary>
@@ -107,59 +85,30 @@ public sealed partial class LevelCompletedDialog : Component
     {
         Initialize();
         var boss = _isMapBoss;
-        _storeManager!.AddBalance("gold", multiplier * REWARD_GOLD);
+        _storeManager.AddBalance("gold", multiplier * REWARD_GOLD);
         _storeManager.AddBalance("gem", multiplier * REWARD_GEM);
         if (!boss) return;
-        _shopBoosterManager!.BuyBooster(BoosterType.Heart, multiplier);
+        _shopBoosterManager.BuyBooster(BoosterType.Heart, multiplier);
         _shopBoosterManager.BuyBooster(BoosterType.Shield, multiplier);
         _shopBoosterManager.BuyBooster(BoosterType.ThroughBomb, multiplier);
         _shopBoosterManager.BuyBooster(BoosterType.ThroughSoftBlock, multiplier);
     }
 
-    public void Hide(Result result)
+    protected override void ResolveServices()
     {
-        if (!_active) return;
-        _active = false;
-        DialogMotion.ScaleOut(Node, _dialogLayer ?? Node.GetOrAdd<UiRect>(), () =>
-        {
-            _analyticsManager?.PopScreen();
-            Node.Destroy();
-            DidHideCallback?.Invoke(result);
-        });
-    }
-
-    protected override void OnCreate()
-    {
-        Initialize();
-        _analyticsManager!.PushScreen("level_completed_dialog");
-        _analyticsManager.LogEvent("conv_level_completed");
-        if (_coinText != null) _coinText.Text = REWARD_GOLD.ToString(CultureInfo.InvariantCulture);
-        if (_gemText != null) _gemText.Text = REWARD_GEM.ToString(CultureInfo.InvariantCulture);
-        _active = false;
-        DialogMotion.ScaleIn(Node, _dialogLayer ?? Node.GetOrAdd<UiRect>(), () => _active = true);
-        Refresh();
-    }
-
-    private void Initialize()
-    {
-        if (_initialized) return;
-        _initialized = true;
         _adsManager = ServiceLocator.Resolve<IAdsManager>();
-        _analyticsManager = ServiceLocator.Resolve<IAnalyticsManager>();
-        _audioManager = ServiceLocator.Resolve<IAudioManager>();
-        _logManager = ServiceLocator.Resolve<ILogManager>();
         _storeManager = ServiceLocator.Resolve<IStoreManager>();
         _shopBoosterManager = ServiceLocator.Resolve<IShopBoosterManager>();
     }
 
-    // The common press steps; false (and nothing done) while the dialog is not fully shown.
-    private bool Press(string button, string funnel, [CallerMemberName] string member = "", [CallerFilePath] string file = "",
-        [CallerLineNumber] int line = 0)
+    protected override void Open()
     {
-        if (!_active) return false;
-        DialogPress.Run(_logManager!, _analyticsManager!, _audioManager!, button, funnel, member, file, line);
-        return true;
+        Analytics.LogEvent("conv_level_completed");
+        if (_coinText != null) _coinText.Text = REWARD_GOLD.ToString(CultureInfo.InvariantCulture);
+        if (_gemText != null) _gemText.Text = REWARD_GEM.ToString(CultureInfo.InvariantCulture);
     }
+
+    protected override void ShowInitial() => Refresh();
 
     private void Refresh()
     {

@@ -10,15 +10,15 @@ public sealed partial class LevelTimeOutDialog
     public static Node Build()
     {
         var root = new Node("LevelTimeOutDialog");
-        var panel = UiKit.DialogFrame(root, "TIME'S UP", new Vector2(860, 720));
+        var panel = UiKit.DialogFrame(root, "TIME'S UP", new Vector2(860, 680));
         var p = panel.Node;
-        UiKit.Icon(p, "Clock", "icon/Clock", new Vector2(0, 185), 170f);
-        var dialog = new LevelTimeOutDialog { _dialogLayer = panel };
-        UiKit.Button(p, "AdsButton", UiKit.ButtonColor.Green, "MORE TIME", "icon/Ads", new Vector2(0, 10), new Vector2(480, 120),
+        UiKit.Icon(p, "Clock", "icon/Clock", new Vector2(0, 165), 170f);
+        var dialog = new LevelTimeOutDialog { DialogLayer = panel };
+        UiKit.Button(p, "AdsButton", UiKit.ButtonColor.Green, "MORE TIME", "icon/Ads", new Vector2(0, 0), new Vector2(480, 120),
             dialog.OnAdsButtonPressed);
-        UiKit.Button(p, "ReplayButton", UiKit.ButtonColor.Blue, "REPLAY", "icon/Replay", new Vector2(0, -130), new Vector2(380, 104),
+        UiKit.Button(p, "ReplayButton", UiKit.ButtonColor.Blue, "REPLAY", "icon/Replay", new Vector2(0, -135), new Vector2(380, 104),
             dialog.OnReplayButtonPressed);
-        ButtonShortcut.Add(UiKit.Button(p, "CloseButton", UiKit.ButtonColor.Grey, "Close", null, new Vector2(0, -270), new Vector2(260, 76),
+        ButtonShortcut.Add(UiKit.Button(p, "CloseButton", UiKit.ButtonColor.Grey, "Close", null, new Vector2(0, -260), new Vector2(260, 76),
             dialog.OnCloseButtonPressed, 34f));
         root.Add(dialog);
         return root;

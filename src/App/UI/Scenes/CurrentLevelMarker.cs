@@ -6,11 +6,13 @@ using Nuvo;
 
 namespace App;
 
-/// <summary>The player's hero bobbing above the highest open level of the stage map: where the next play is.</summary>
+/// <summary>The player's hero standing on the highest open level of the stage map, hopping lightly: where the next play is.</summary>
 internal sealed class CurrentLevelMarker : Component
 {
-    private const float SIZE = 120f;
-    private const float LIFT = 30f;
+    private const float SIZE = 110f;
+    // The feet stand a little into the button's rim, so the hero reads as standing on it.
+    private const float LIFT = -22f;
+    private const float BOB = 14f;
 
     private readonly MapScene _map;
 
@@ -27,7 +29,7 @@ internal sealed class CurrentLevelMarker : Component
         var rect = marker.RectTransform;
         rect.Pivot = new Vector2(0.5f, 0f);
         var low = rect.AnchoredPosition;
-        var high = low + new Vector2(0, 26);
+        var high = low + new Vector2(0, BOB);
         marker.Node.Sequence()
             .Append(rect.AnchorMoveTo(high, 0.45f).SetEase(Ease.OutSine))
             .Append(rect.AnchorMoveTo(low, 0.45f).SetEase(Ease.InSine))

@@ -21,21 +21,30 @@ public sealed partial class MapScene
     ];
 
     /// <summary>
-    /// Where a stage's ten buttons sit on the winding path the stage picture draws (fractions of the picture, from its
-    /// bottom-left), evenly spaced along it from the lower left up to the boss.
+    /// Where a stage's ten buttons sit (fractions of the stage's panel, from its bottom-left): a trail zig-zagging up
+    /// from the lower left to the boss, kept clear of the panel's edges and of its ribbon along the top, so at any
+    /// screen shape every button and the trail between them stay on screen.
     /// </summary>
     private static readonly Vector2[] _trail =
     [
-        new(0.113f, 0.086f), new(0.217f, 0.130f), new(0.310f, 0.231f), new(0.408f, 0.302f), new(0.517f, 0.303f),
-        new(0.614f, 0.377f), new(0.687f, 0.518f), new(0.785f, 0.597f), new(0.886f, 0.653f), new(0.947f, 0.808f),
+        new(0.14f, 0.13f), new(0.31f, 0.18f), new(0.48f, 0.14f), new(0.65f, 0.19f), new(0.82f, 0.26f),
+        new(0.70f, 0.38f), new(0.52f, 0.41f), new(0.34f, 0.45f), new(0.20f, 0.56f), new(0.40f, 0.62f),
     ];
+
+    /// <summary>Dots laid between two neighbouring buttons.</summary>
+    private const int TRAIL_DOTS = 4;
 
     /// <summary>"Stage 2 - Lava Caves" for a level of the second stage.</summary>
     public static string StageTitle(int level)
     {
-        var stage = Math.Clamp(level / LEVELS_PER_STAGE, 0, STAGE_COUNT - 1);
+        var stage = StageOf(level);
         return $"Stage {stage + 1} - {_stages[stage].Title}";
     }
+
+    /// <summary>The picture theme of a level's stage ("Lava" for the second); levels past the last stage keep its theme.</summary>
+    public static string StageTheme(int level) => _stages[StageOf(level)].Theme;
+
+    private static int StageOf(int level) => Math.Clamp(level / LEVELS_PER_STAGE, 0, STAGE_COUNT - 1);
 
     /// <summary>
     /// The map's look: a vertical list of stage pictures, each with its trail of level buttons and the boss at its
@@ -78,18 +87,46 @@ public sealed partial class MapScene
         panel.Add<UiRect>().SizeDelta = new Vector2(0, PANEL_HEIGHT);
         panel.Add<RectMask>();
         var picture = SceneKit.Stretch(panel, "Picture").Node;
-        SceneKit.Picture(picture, SceneKit.BACKGROUNDS_ATLAS, $"stage/{theme}");
+        SceneKit.Picture(picture, SceneKit.BACKGROUNDS_ATLAS, $"bg/{theme}");
         picture.Add<CoverFit>();
 
-        var ribbon = SceneKit.Image(panel, "Ribbon", SceneKit.UI_ATLAS, "ui/Ribbon", new Vector2(0.28f, 1f), new Vector2(0, -240), new Vector2(760, 120));
+        // Under the screen's header when the stage's top is at the top of the screen.
+        var ribbon = SceneKit.Image(panel, "Ribbon", SceneKit.UI_ATLAS, "ui/Ribbon", new Vector2(0.5f, 1f), new Vector2(0, -230), new Vector2(760, 120));
+        ribbon.RectTransform.Pivot = new Vector2(0.5f);
         SceneKit.ShadowedLabel(ribbon.Node, "Text", $"Stage {stage + 1} - {title}", 52, Color.White, new Vector2(0.5f), new Vector2(0, 8),
             new Vector2(660, 80));
 
-        // The buttons ride on the picture, so they stay on its path however the picture is cropped.
-        // Collected last level first, so that the caller's reversal gives level order.
+        BuildTrail(panel, TrailTint(theme));
+        // The buttons are placed on the panel, not on the cropped picture, so they keep their places whatever the
+        // screen's shape. Collected last level first, so that the caller's reversal gives level order.
         for (var i = LEVELS_PER_STAGE - 1; i >= 0; i--)
-            buttons.Add(BuildButton(picture, stage * LEVELS_PER_STAGE + i, _trail[i], i == LEVELS_PER_STAGE - 1));
+            buttons.Add(BuildButton(panel, stage * LEVELS_PER_STAGE + i, _trail[i], i == LEVELS_PER_STAGE - 1));
     }
+
+    /// <summary>The dotted trail from each button to the next, under the buttons.</summary>
+    private static void BuildTrail(Node panel, Color tint)
+    {
+        var trail = panel.CreateChild("Trail");
+        trail.Add<UiRect>().Stretch();
+        for (var i = 0; i + 1 < _trail.Length; i++)
+        {
+            for (var d = 1; d <= TRAIL_DOTS; d++)
+            {
+                var at = Vector2.Lerp(_trail[i], _trail[i + 1], d / (TRAIL_DOTS + 1f));
+                var dot = SceneKit.Image(trail, $"Dot{i}.{d}", SceneKit.UI_ATLAS, "ui/TrailDot", at, Vector2.Zero, new Vector2(26, 26));
+                dot.RectTransform.Pivot = new Vector2(0.5f);
+                dot.Color = tint;
+            }
+        }
+    }
+
+    private static Color TrailTint(string theme) => theme switch
+    {
+        "Lava" => Color.FromHex("#FFD54F"),
+        "Ice" => Color.FromHex("#E3F2FD"),
+        "Galaxy" => Color.FromHex("#FFE082"),
+        _ => Color.FromHex("#FFF6E0"),
+    };
 
     private static LevelButton BuildButton(Node panel, int level, Vector2 at, bool boss)
     {
@@ -113,7 +150,7 @@ public sealed partial class MapScene
         panel.Add<UiRect>().SizeDelta = new Vector2(0, COMING_SOON_HEIGHT);
         panel.Add<RectMask>();
         var picture = SceneKit.Stretch(panel, "Picture").Node;
-        SceneKit.Picture(picture, SceneKit.BACKGROUNDS_ATLAS, "stage/Candy").Color = new Color(0.55f, 0.55f, 0.6f, 1f);
+        SceneKit.Picture(picture, SceneKit.BACKGROUNDS_ATLAS, "bg/Candy").Color = new Color(0.55f, 0.55f, 0.6f, 1f);
         picture.Add<CoverFit>();
         var ribbon = SceneKit.Image(panel, "Ribbon", SceneKit.UI_ATLAS, "ui/Ribbon", new Vector2(0.5f), Vector2.Zero, new Vector2(760, 130));
         SceneKit.ShadowedLabel(ribbon.Node, "Text", "Candy Land - Coming Soon", 48, Color.White, new Vector2(0.5f), new Vector2(0, 8),

@@ -16,12 +16,14 @@ public sealed partial class MenuScene
     private const float SIDE_TOP = 75f;
 
     /// <summary>
-    /// The menu's look: the forest backdrop, the balance bars and settings along the top, the hero on a glow with the
+    /// The menu's look: the backdrop of the player's stage, the balance bars and settings along the top, the hero on a glow with the
     /// big play button under it, and the side buttons in two columns.
     /// </summary>
     public static Node Build(Scene scene)
     {
-        var canvas = SceneKit.CanvasWithBackground(scene, SCENE_NAME, SceneKit.BACKGROUNDS_ATLAS, "bg/Forest", Color.FromHex("#3F8F4A"));
+        // The backdrop is the scenery of the stage the player has reached.
+        var theme = MapScene.StageTheme(ServiceLocator.Resolve<ILevelService>().MaxLevel);
+        var canvas = SceneKit.CanvasWithBackground(scene, SCENE_NAME, SceneKit.BACKGROUNDS_ATLAS, "bg/" + theme, Color.FromHex("#3F8F4A"));
         var root = canvas.Node;
         SceneKit.Camera(root, Color.FromHex("#1E2A3A"));
         MenuScene? menu = null;

@@ -56,14 +56,19 @@ internal static class SceneKit
         return rect;
     }
 
+    /// <summary>The band along the top of the screen that dialogs leave uncovered: the balance bars, the level's clock.</summary>
+    public const float DIALOG_TOP_RESERVE = 150f;
+
     /// <summary>
-    /// Where a dialog's panel goes: inside the safe area, scaled down as a whole when <paramref name="designSize"/>
-    /// (the panel with what overhangs it: ribbon, close button) would not fit there. Returns the node to build the
-    /// panel under, centred.
+    /// Where a dialog's panel goes: inside the safe area below its top band of <paramref name="topReserve"/> (so the
+    /// screen's bars and clock stay in view), scaled down as a whole when <paramref name="designSize"/> (the panel
+    /// with what overhangs it: ribbon, close button) would not fit there. Returns the node to build the panel under,
+    /// centred.
     /// </summary>
-    public static Node DialogSpace(Node root, Vector2 designSize)
+    public static Node DialogSpace(Node root, Vector2 designSize, float topReserve = DIALOG_TOP_RESERVE)
     {
         var fit = Stretch(SafeArea(root).Node, "Fit");
+        fit.Stretch(0, 0, 0, topReserve);
         fit.Node.Add(new ScaleToFit(designSize));
         return fit.Node;
     }

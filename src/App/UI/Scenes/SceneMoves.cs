@@ -58,12 +58,16 @@ internal static class SceneMoves
         await EnterLevelFaded(sceneLoader, level);
     }
 
-    /// <summary>The level entry once the screen is covered: load, prepare the level, fade out, opening flows.</summary>
-    public static async Task EnterLevelFaded(ISceneLoader sceneLoader, int level)
+    /// <summary>
+    /// The level entry once the screen is covered: load, prepare the level, fade out, opening flows.
+    /// <paramref name="beforeOpening"/> runs between the fade-out and the opening, with the level still held.
+    /// </summary>
+    public static async Task EnterLevelFaded(ISceneLoader sceneLoader, int level, Func<Task>? beforeOpening = null)
     {
         var scene = Require(await sceneLoader.LoadScene<LevelScene>(LevelScene.SCENE_NAME), LevelScene.SCENE_NAME);
         scene.LoadLevel(level);
         await TransitionLayer.FadeOut(FADE_SECONDS);
+        if (beforeOpening != null) await beforeOpening();
         await scene.ShowFlows();
     }
 

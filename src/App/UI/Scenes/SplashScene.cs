@@ -7,7 +7,8 @@ namespace App;
 
 /// <summary>
 /// The splash screen: starts the native layer and every service, plays the menu music, holds the logo for three
-/// seconds and then enters the main menu, or level 0 directly for a player who has never completed a level.
+/// seconds and then enters the main menu, or level 0 directly for a player who has never completed a level; saved
+/// data found damaged on the way is told on that next screen.
 /// </summary>
 public sealed partial class SplashScene : Component
 {
@@ -67,10 +68,12 @@ public sealed partial class SplashScene : Component
             {
                 await sceneLoader.LoadScene<MenuScene>(MenuScene.SCENE_NAME);
                 await TransitionLayer.FadeOut(SceneMoves.FADE_SECONDS);
+                await SaveNotice.ShowOnce(loop);
             }
             else
             {
-                await SceneMoves.EnterLevelFaded(sceneLoader, 0);
+                // Damaged saves put the player back at the start: they are told before the first level opens.
+                await SceneMoves.EnterLevelFaded(sceneLoader, 0, () => SaveNotice.ShowOnce(loop));
             }
         });
     }

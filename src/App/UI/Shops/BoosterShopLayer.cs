@@ -9,7 +9,7 @@ namespace App;
 /// The booster tab: six packs of shop boosters, each bought with gold or by watching a rewarded advertisement.
 /// Its funnel events are the shops' only analytics.
 /// </summary>
-public sealed class BoosterShopLayer : ShopDialog.ShopLayer
+public sealed class BoosterShopLayer : ShopTabLayer
 {
     /// <summary>The rows in order: type, description, gold cost, boosters added.</summary>
     public static readonly IReadOnlyList<(BoosterType Type, string Description, int Cost, int Amount)> Rows =
@@ -22,29 +22,17 @@ public sealed class BoosterShopLayer : ShopDialog.ShopLayer
         (BoosterType.Bomb, "Bomb up", 400, 2),
     ];
 
+    private static readonly Vector2 CardSize = new(470, 320);
+
     private readonly List<BoosterShopItem> _items = new();
-    private Canvas? _canvas;
-    private bool _initialized;
     private IStoreManager _storeManager = null!;
     private IShopBoosterManager _shopBoosterManager = null!;
     private IAdsManager _adsManager = null!;
     private IAnalyticsManager _analyticsManager = null!;
     private IAudioManager _audioManager = null!;
 
-    public override Canvas? Canvas
+    protected override void SetUp()
     {
-        get => _canvas;
-        set => _canvas = value;
-    }
-
-    public override void SetActive(bool active) => Node.SetActive(active);
-
-    protected override void OnCreate() => Initialize();
-
-    private void Initialize()
-    {
-        if (_initialized) return;
-        _initialized = true;
         _adsManager = ServiceLocator.Resolve<IAdsManager>();
         _storeManager = ServiceLocator.Resolve<IStoreManager>();
         _shopBoosterManager = ServiceLocator.Resolve<IShopBoosterManager>();
@@ -75,11 +63,7 @@ public sealed class BoosterShopLayer : ShopDialog.ShopLayer
             _analyticsManager.LogEvent(string.Format("conv_booster_buy_{0}", number));
             return;
         }
-        var canvas = RequireCanvas();
-        var dialog = await NotEnoughDialog.Show(canvas);
-        dialog.Type = NotEnoughDialog.DialogType.NotEnoughCoin;
-        dialog.DidHideCallback = result => ShopFollowUp.AfterNotEnough(this, canvas, result, ShopDialog.TabType.Gold,
-            RewardInfoDialog.DialogType.RewardCoin);
+        await AskForMore(NotEnoughDialog.DialogType.NotEnoughCoin, ShopDialog.TabType.Gold, RewardInfoDialog.DialogType.RewardCoin);
     }
 
     private void WatchAds(BoosterType type, int amount)
@@ -94,19 +78,13 @@ public sealed class BoosterShopLayer : ShopDialog.ShopLayer
         }));
     }
 
-    private Canvas RequireCanvas() => _canvas ?? throw new InvalidOperationException("The booster shop has no canvas to open its dialogs under.");
-
     /// <summary>The tab's layout: two rows of three cards.</summary>
     internal static BoosterShopLayer Build(Node parent)
     {
         var rect = UiKit.Fill(parent, "BoosterShopLayer");
         var layer = new BoosterShopLayer();
-        var size = new Vector2(460, 330);
         for (var i = 0; i < Rows.Count; i++)
-        {
-            var position = new Vector2(-480 + (i % 3) * 480, 175 - (i / 3) * 350);
-            layer._items.Add(BoosterShopItem.Build(rect.Node, $"Booster{Rows[i].Type}", position, size));
-        }
+            layer._items.Add(BoosterShopItem.Build(rect.Node, $"Booster{Rows[i].Type}", GridCell(i, Rows.Count, 3, CardSize, 30), CardSize));
         rect.Node.Add(layer);
         return layer;
     }

@@ -9,37 +9,40 @@ namespace App;
 /// A row of the gem shop: a gem pack with its price, the free-gems row paid by an advertisement, or the
 /// remove-ads row. Setters act only on a changed value.
 /// </summary>
-public sealed partial class GemShopItem : Component
+public sealed partial class GemShopItem : PackShopItem
 {
-    private List<Sprite?> _iconSprites = new();
-    private Image _icon = null!;
-    private Label _amountText = null!, _costText = null!;
-    private Node _costLayer = null!, _freeLayer = null!, _noAdsLayer = null!;
+    private readonly Node _costLayer, _freeLayer, _noAdsLayer;
+    private readonly Label _noAdsCostText;
+    private readonly Button _button;
     private IAudioManager _audioManager = null!;
     private bool _initialized;
     private bool _isFree;
-    private int _iconIndex;
-    private int _amount;
-    private string _cost = "";
     private bool _isNoAds;
-    private Button _button = null!;
-    private Label _noAdsCostText = null!;
 
-    public Action? PressedCallback { get; set; }
+    private GemShopItem(IReadOnlyList<Sprite?> iconSprites, Image icon, Label amountText, Node costLayer, Node freeLayer, Node noAdsLayer,
+        Label noAdsCostText, Button button)
+        : base(iconSprites, icon, amountText)
+    {
+        _costLayer = costLayer;
+        _freeLayer = freeLayer;
+        _noAdsLayer = noAdsLayer;
+        _noAdsCostText = noAdsCostText;
+        _button = button;
+    }
 
     public bool IsNoAds
     {
         get => _isNoAds;
         set
         {
-            Initialize();
+            SetUp();
             if (_isNoAds == value) return;
             _isNoAds = value;
             if (value)
             {
                 _costLayer.SetActive(false);
                 _freeLayer.SetActive(false);
-                _icon.Node.SetActive(false);
+                Icon.Node.SetActive(false);
                 ShowLayer(_noAdsLayer);
             }
             else
@@ -56,7 +59,7 @@ public sealed partial class GemShopItem : Component
         get => _isFree;
         set
         {
-            Initialize();
+            SetUp();
             if (_isFree == value) return;
             _isFree = value;
             _noAdsLayer.SetActive(false);
@@ -66,61 +69,25 @@ public sealed partial class GemShopItem : Component
         }
     }
 
-    public int IconIndex
-    {
-        get => _iconIndex;
-        set
-        {
-            Initialize();
-            var index = Math.Clamp(value, 0, Math.Max(0, _iconSprites.Count - 1));
-            if (_iconIndex == index && _icon.Sprite != null) return;
-            _iconIndex = index;
-            if (_iconSprites.Count > 0) _icon.Sprite = _iconSprites[index];
-        }
-    }
-
-    public int Amount
-    {
-        get => _amount;
-        set
-        {
-            Initialize();
-            if (_amount == value) return;
-            _amount = value;
-            _amountText.Text = value == 0 ? "" : string.Format("x{0}", value);
-        }
-    }
-
-    public string Cost
-    {
-        get => _cost;
-        set
-        {
-            Initialize();
-            value ??= "";
-            if (_cost == value) return;
-            _cost = value;
-            _costText.Text = value;
-            _noAdsCostText.Text = value;
-        }
-    }
-
     /// <summary>Bound to the row's button.</summary>
     public void OnPressed()
     {
-        Initialize();
+        SetUp();
         _audioManager.PlaySound(Audio.Click);
         PressedCallback?.Invoke();
     }
 
-    protected override void OnCreate() => Initialize();
+    protected override void OnCreate() => SetUp();
 
-    private void Initialize()
+    protected override void SetUp()
     {
+        base.SetUp();
         if (_initialized) return;
         _initialized = true;
         _audioManager = ServiceLocator.Resolve<IAudioManager>();
     }
+
+    protected override void OnCostChanged(string cost) => _noAdsCostText.Text = cost;
 
     /// <summary>Shows a sub-layer and makes its image the one the row button tints.</summary>
     private void ShowLayer(Node layer)

@@ -9,7 +9,7 @@ namespace App;
 /// The gem tab: six gem packs bought with real money through the in-app purchase service, a free-gems row paid
 /// by a rewarded advertisement, and the remove-ads row. Rows are filled once, when the layer is created.
 /// </summary>
-public sealed class GemShopLayer : ShopDialog.ShopLayer
+public sealed class GemShopLayer : ShopTabLayer
 {
     private static readonly string[] Packs =
         [StoreItemId.GemPack0, StoreItemId.GemPack1, StoreItemId.GemPack2, StoreItemId.GemPack3, StoreItemId.GemPack4, StoreItemId.GemPack5];
@@ -17,30 +17,18 @@ public sealed class GemShopLayer : ShopDialog.ShopLayer
     private static readonly string[] IapPacks =
         [IapItemId.GemPack0, IapItemId.GemPack1, IapItemId.GemPack2, IapItemId.GemPack3, IapItemId.GemPack4, IapItemId.GemPack5];
 
+    private static readonly Vector2 CardSize = new(340, 320);
+
     private readonly List<GemShopItem> _iapItems = new();
     private GemShopItem _watchAdsItems = null!;
     private GemShopItem _noAdsItems = null!;
-    private Canvas? _canvas;
-    private bool _initialized;
     private IStoreManager _storeManager = null!;
     private IIapManager _iapManager = null!;
     private IAdsManager _adsManager = null!;
     private IAudioManager _audioManager = null!;
 
-    public override Canvas? Canvas
+    protected override void SetUp()
     {
-        get => _canvas;
-        set => _canvas = value;
-    }
-
-    public override void SetActive(bool active) => Node.SetActive(active);
-
-    protected override void OnCreate() => Initialize();
-
-    private void Initialize()
-    {
-        if (_initialized) return;
-        _initialized = true;
         _adsManager = ServiceLocator.Resolve<IAdsManager>();
         _storeManager = ServiceLocator.Resolve<IStoreManager>();
         _iapManager = ServiceLocator.Resolve<IIapManager>();
@@ -80,26 +68,10 @@ public sealed class GemShopLayer : ShopDialog.ShopLayer
 
     private async Task BuyPack(string iapId)
     {
-        var canvas = RequireCanvas();
-        var blocker = await BlockDialog.Show(canvas);
-        bool ok;
-        string? message;
-        try
-        {
-            (ok, message) = await _iapManager.Purchase(iapId);
-        }
-        finally
-        {
-            blocker.Hide();
-        }
-        if (ok)
-        {
-            // The gems arrive through the purchase service's store credit; the gem bar counts them up.
-            _audioManager.PlaySound(Audio.BuyingSuccess);
-            return;
-        }
-        var info = await InfoDialog.Show(canvas);
-        info.Content = message;
+        var (ok, message) = await BehindBlocker(() => _iapManager.Purchase(iapId));
+        // On success the gems arrive through the purchase service's store credit; the gem bar counts them up.
+        if (ok) _audioManager.PlaySound(Audio.BuyingSuccess);
+        else await ShowFailure(message);
     }
 
     private Task WatchAdsForGems() => RewardedAdFlow.Run(RequireCanvas(), _adsManager, () =>
@@ -108,19 +80,15 @@ public sealed class GemShopLayer : ShopDialog.ShopLayer
         _storeManager.Purchase(StoreItemId.FreeGem);
     });
 
-    private Canvas RequireCanvas() => _canvas ?? throw new InvalidOperationException("The gem shop has no canvas to open its dialogs under.");
-
     /// <summary>The tab's layout: two rows of four cards.</summary>
     internal static GemShopLayer Build(Node parent)
     {
         var rect = UiKit.Fill(parent, "GemShopLayer");
         var layer = new GemShopLayer();
-        var size = new Vector2(330, 330);
         for (var i = 0; i < 8; i++)
         {
-            var position = new Vector2(-540 + (i % 4) * 360, 175 - (i / 4) * 350);
             var name = i < 6 ? $"GemPack{i}" : i == 6 ? "FreeGems" : "NoAds";
-            var item = GemShopItem.Build(rect.Node, name, position, size);
+            var item = GemShopItem.Build(rect.Node, name, GridCell(i, 8, 4, CardSize, 30), CardSize);
             if (i < 6) layer._iapItems.Add(item);
             else if (i == 6) layer._watchAdsItems = item;
             else layer._noAdsItems = item;

@@ -7,36 +7,53 @@ namespace App;
 
 public sealed partial class ShopDialog
 {
-    // Tall enough to hide the menu's whole top row (profile, stage title, bars, settings) behind the panel's top edge.
-    private const float TOP_BAND_HEIGHT = 170f;
+    // Tall enough to hide the screen's own top row (the menu's profile, stage title, bars and settings).
+    private const float TOP_BAND_HEIGHT = 150f;
+    private static readonly Vector2 PanelSize = new(1640, 880);
+
+    // The panel sits below the band; the header row (bars, title, close) rides in the band above it.
+    private const float PANEL_Y = -75f;
+    private const float HEADER_Y = 540f;
 
     /// <summary>
-    /// The layout: an opaque band across the top that hides the screen's own balance bars, the dialog's bars on the
-    /// panel's top edge, three tabs, and one layer per tab in tab order.
+    /// The layout: an opaque band across the top that hides the screen's own balance bars, with the shop's header
+    /// in it (gold bar, title, gem bar, close button), and below it the panel with the three tabs over the content,
+    /// one layer per tab in tab order.
     /// </summary>
     internal static Node Build()
     {
         var root = new Node("ShopDialog");
-        var layer = UiKit.DialogFrame(root, "SHOP", new Vector2(1640, 940), ribbonWidth: 500f);
-        layer.AnchoredPosition = new Vector2(0, -40);
-        BuildTopBand(root, layer.Node.SiblingIndex);
+        var layer = UiKit.DialogFrame(root, null, PanelSize, topReserve: 0f);
+        layer.AnchoredPosition = new Vector2(0, PANEL_Y);
+        // The header and the panel shrink together when the window (or its safe area) is smaller than both.
+        layer.Node.Parent!.Get<ScaleToFit>()!.DesignSize = new Vector2(1760, 2 * (HEADER_Y + PANEL_Y + 60));
+        BuildTopBand(root, layer.Node.Parent!.Parent!.SiblingIndex);
         var dialog = new ShopDialog { _dialogLayer = layer };
-        dialog._goldBar = GoldBar.Create(layer.Node, new Vector2(0.5f, 0.5f), new Vector2(-570, 470));
-        dialog._gemBar = GemBar.Create(layer.Node, new Vector2(0.5f, 0.5f), new Vector2(520, 470));
+        var p = layer.Node;
+        dialog._goldBar = GoldBar.Create(p, new Vector2(0.5f, 0.5f), new Vector2(-450, HEADER_Y));
+        dialog._gemBar = GemBar.Create(p, new Vector2(0.5f, 0.5f), new Vector2(450, HEADER_Y));
+        var ribbon = UiKit.Panel(p, "Ribbon", "ui/Ribbon", new Vector2(0, HEADER_Y), new Vector2(380, 124), Color.FromHex("#8E24AA"));
+        ribbon.BorderScale = 1.5f;
+        ribbon.RaycastTarget = false;
+        UiKit.Text(ribbon.Node, "Title", "SHOP", new Vector2(0, 8), new Vector2(260, 78), 56f, UiKit.TextLight, shadow: true);
+        ButtonShortcut.Add(UiKit.RoundButton(p, "CloseButton", UiKit.ButtonColor.Red, "icon/Close", new Vector2(790, HEADER_Y), 104f,
+            dialog.OnBtnMenuClicked));
 
-        var tabSize = new Vector2(460, 110);
+        var tabSize = new Vector2(470, 110);
         for (var i = 0; i < TabOrder.Length; i++)
-            dialog._tabItems.Add(ItemShopTab.Build(layer.Node, $"Tab{TabOrder[i]}", TabOrder[i], new Vector2((i - 1) * 480, 330), tabSize));
+            dialog._tabItems.Add(ItemShopTab.Build(p, $"Tab{TabOrder[i]}", TabOrder[i], new Vector2((i - 1) * 500, 355), tabSize));
 
-        var content = UiKit.Element(layer.Node, "Content", new Vector2(0, -80), new Vector2(1540, 740));
+        var content = UiKit.Element(p, "Content", new Vector2(0, -65), ShopContentSize);
         UiKit.AddImage(content.Node, "ui/Slot", UiKit.Backdrop, sliced: true).RaycastTarget = false;
         dialog._layerShop.Add(GemShopLayer.Build(content.Node));
         dialog._layerShop.Add(GoldShopLayer.Build(content.Node));
         dialog._layerShop.Add(BoosterShopLayer.Build(content.Node));
-        UiKit.CloseButton(layer, dialog.OnBtnMenuClicked);
         root.Add(dialog);
         return root;
     }
+
+    /// <summary>The area the tab layers lay their cards out in.</summary>
+    internal static readonly Vector2 ShopContentSize = new(1540, 690);
 
     // Sits between the dimmed backdrop and the panel: the bars behind the dialog would otherwise peek out around its
     // own bars and double the numbers and plus buttons.

@@ -25,7 +25,7 @@ public class FrontEndRoadTests
         game.Host.RunUntil(() => game.Shows(MenuScene.SCENE_NAME), 2, "the menu again");
         game.Host.Click("MenuScene/SafeArea/PlayButtonLayer/StageButton");
         game.Host.RunUntil(() => game.Shows(MapScene.SCENE_NAME), 2, "the stage map");
-        game.Host.Click("MapScene/StageList/Content/Stage1/Picture/Level5");
+        game.Host.Click("MapScene/StageList/Content/Stage1/Level5");
         game.Host.RunUntil(() => game.Journal.Entries.Contains("show flows"), 2, "level 4's opening");
 
         Assert.Equal(["load level 4", "show flows"], game.Journal.Entries);

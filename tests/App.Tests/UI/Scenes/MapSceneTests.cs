@@ -5,7 +5,7 @@ public class MapSceneTests
     private static string ButtonPath(int level)
     {
         var stage = level / MapScene.LEVELS_PER_STAGE + 1;
-        return $"MapScene/StageList/Content/Stage{stage}/Picture/Level{level + 1}";
+        return $"MapScene/StageList/Content/Stage{stage}/Level{level + 1}";
     }
 
     [Theory]

@@ -19,6 +19,22 @@ public class MenuSceneTests
     }
 
     [Theory]
+    [InlineData(0, "bg/Forest")]
+    [InlineData(9, "bg/Forest")]
+    [InlineData(10, "bg/Lava")]
+    [InlineData(25, "bg/Ice")]
+    [InlineData(39, "bg/Galaxy")]
+    [InlineData(40, "bg/Galaxy")]
+    public void The_backdrop_is_the_scenery_of_the_stage_the_player_has_reached(int maxLevel, string picture)
+    {
+        using var fx = new FrontEndFixture(maxLevel);
+
+        fx.Open<MenuScene>(MenuScene.SCENE_NAME);
+
+        Assert.Equal(picture, fx.Host.Get("MenuScene/Background").Get<Engine.UI.Image>()!.Sprite!.Name);
+    }
+
+    [Theory]
     [InlineData("MenuScene/SafeArea/TopBar/SettingsButton", "OnSettingsButtonPressed", "settings", "conv_menu_settings")]
     [InlineData(LEFT + "RankingButton", "OnRankingButtonPressed", "ranking", null)]
     [InlineData(LEFT + "FreeGemsButton", "OnFreeGemsButtonPressed", "free_gems", "conv_menu_bonus_begin")]

@@ -73,6 +73,44 @@ public class SplashSceneTests
     }
 
     [Fact]
+    public void A_damaged_record_is_told_once_on_the_menu_after_the_splash()
+    {
+        using var game = new StartedGame(maxLevel: 3);
+        game.Preferences.SetString(DefaultHeroSkinManager.DATA_KEY, "oops");
+
+        game.StartUntilServicesReady();
+        game.Host.RunUntil(() => game.Shows(MenuScene.SCENE_NAME) && FindNotice(game) is { IsActive: true }, 6, "the notice on the menu");
+
+        Assert.Equal("Your saved progress could not be read. It was kept as \"skin_data.corrupt\" and the game starts afresh.", FindNotice(game)!.Content);
+        game.Host.Press(Engine.Input.Key.Escape);
+        game.Host.RunUntil(() => FindNotice(game) == null, 2, "the notice to close");
+        Assert.Equal(MenuScene.SCENE_NAME, game.Loop.Scenes.CurrentSceneName);
+        Assert.Equal(3, ServiceLocator.Resolve<ILevelService>().MaxLevel);
+    }
+
+    [Fact]
+    public void A_first_run_after_damaged_progress_tells_the_player_before_the_first_level_opens()
+    {
+        using var game = new StartedGame(maxLevel: null);
+        game.Preferences.SetString(DefaultLevelService.DATA_KEY, "{\"currentLevel\":");
+
+        game.StartUntilServicesReady();
+        game.Host.RunUntil(() => FindNotice(game) is { IsActive: true }, 6, "the notice");
+
+        Assert.Equal(["load level 0"], game.Journal.Entries);
+        Assert.Contains("\"level_data.corrupt\"", FindNotice(game)!.Content);
+        game.Host.Click(Named(FindNotice(game)!.Node, "OkButton")!.Path);
+        game.Host.RunUntil(() => game.Journal.Entries.Contains("show flows"), 2, "the level's opening");
+        Assert.Null(FindNotice(game));
+    }
+
+    private static Engine.Scenes.Node? Named(Engine.Scenes.Node node, string name) =>
+        node.Name == name ? node : node.Children.Select(c => Named(c, name)).FirstOrDefault(n => n != null);
+
+    private static InfoDialog? FindNotice(StartedGame game) =>
+        game.Loop.Scene.Roots.Select(r => r.GetInChildren<InfoDialog>()).FirstOrDefault(d => d != null);
+
+    [Fact]
     public void A_first_run_whose_first_map_is_damaged_stops_the_game_with_one_message_naming_it()
     {
         using var game = new StartedGame(maxLevel: null);

@@ -157,6 +157,7 @@ public sealed partial class SimulatedPurchaseStore : IPurchaseStore
         }
         catch (JsonException e)
         {
+            if (_preferences.GetString(OWNED_KEY + ".corrupt") != text) _preferences.ReportDamagedRecord(OWNED_KEY + ".corrupt");
             _preferences.SetString(OWNED_KEY + ".corrupt", text);
             Log.Error($"The simulated store's record \"{OWNED_KEY}\" cannot be read ({e.Message}); it is kept as \"{OWNED_KEY}.corrupt\".");
             return new List<string>();
