@@ -83,6 +83,17 @@ public sealed class Planner
         };
     }
 
+    /// <summary>
+    /// On the bomb's cell at last: whether planting is still worth it now (a creature's walk may have turned) and
+    /// still leaves a way out.
+    /// </summary>
+    public bool StillWorthPlanting(Sight sight, Plan plan)
+    {
+        if (plan.Why.StartsWith("defend")) return true;
+        var value = BombValue(sight, plan.X, plan.Y, sight.Now, out _);
+        return value >= MIN_BOMB_VALUE && CanEscape(sight, plan.X, plan.Y, sight.Now);
+    }
+
     /// <summary>The plan for this frame (after <see cref="Refresh"/>): out of harm's way first, then the best thing to do.</summary>
     public Plan Decide(Sight sight)
     {
