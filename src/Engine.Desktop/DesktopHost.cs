@@ -160,6 +160,7 @@ public sealed partial class DesktopHost : Game
     {
         base.EndDraw(); // presents the frame
         if (_options.FirstFrame) Exit();
+        else _draw?.BeginDecoding();
     }
 
     protected override void Dispose(bool disposing)

@@ -23,11 +23,33 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
 
     private readonly List<Texture2D> _loaded = new();
     private readonly Dictionary<Atlas, Task<PixelBuffer>> _decoding = new(ReferenceEqualityComparer.Instance);
-    private readonly SemaphoreSlim _decoders = new(DecodersAtOnce);
+    // Closed until the first frame is on screen (see BeginDecoding).
+    private readonly SemaphoreSlim _decoders = new(0, DecodersAtOnce);
+    private bool _decodingBegun;
     private byte[]? _band;
 
     /// <summary>When set, a texture still being decoded is waited for rather than skipped.</summary>
-    public bool WaitForImages { get; set; }
+    public bool WaitForImages
+    {
+        get;
+        set
+        {
+            field = value;
+            // Waiting for an image that may not decode yet would wait for ever.
+            if (value) BeginDecoding();
+        }
+    }
+
+    /// <summary>
+    /// Lets the decoders start. The host calls it once the first frame is on screen: until then they would only
+    /// compete with it for the processor, and the first frame does not wait for them anyway.
+    /// </summary>
+    public void BeginDecoding()
+    {
+        if (_decodingBegun) return;
+        _decodingBegun = true;
+        _decoders.Release(DecodersAtOnce);
+    }
 
     /// <summary>
     /// Checks that the image exists and has the size its index says, and starts decoding it. Failures are thrown

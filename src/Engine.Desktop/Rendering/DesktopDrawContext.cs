@@ -144,6 +144,9 @@ public sealed class DesktopDrawContext : IClipDrawContext, IDisposable
     /// <summary>Throws the <see cref="AssetException"/> of an atlas image that failed to decode, if any has.</summary>
     public void ThrowIfAnyImageFailed() => _textures.ThrowIfAnyFailed();
 
+    /// <summary>Lets atlas images decode: called once the first frame is on screen.</summary>
+    public void BeginDecoding() => _textures.BeginDecoding();
+
     /// <summary>When set, drawing waits for atlases still being decoded instead of leaving their sprites out.</summary>
     public bool WaitForImages
     {
