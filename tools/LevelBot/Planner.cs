@@ -24,6 +24,9 @@ public sealed class Planner
     /// <summary>A bomb joins a chain only when the chain's fire comes at least this long after planting.</summary>
     private const float CHAIN_LEAD = 1.2f;
     private const float CREATURE_WORTH = 6f;
+    /// <summary>A chained bomb is laid while fleeing only for this much (a likely catch), within this many steps.</summary>
+    private const float CHAIN_WORTH = 5f;
+    private const int CHAIN_STEPS = 2;
     private const float BOSS_WORTH = 15f;
 
     private readonly Blasts _blasts = new();
@@ -101,6 +104,9 @@ public sealed class Planner
         var cell = sight.HeroCell;
         if (InDanger(sight, cell))
         {
+            // Getting out of its own fire with a creature about to walk into it: one more bomb beside the first
+            // goes off with it, and each explosion that catches the creature counts.
+            if (!_threats.Soon(cell.X, cell.Y, sight.Now, DANGER_SECONDS) && Chain(sight) is { } chain) return chain;
             var flee = Flee(sight, out var safety);
             // No safe hiding place: a bomb on the spot may still wall the creature off.
             return Defend(sight, cell, needKill: safety >= Hold) ?? flee;
@@ -140,6 +146,28 @@ public sealed class Planner
         }
         if (best.Kind != PlanKind.Wait) return best;
         return Roam(sight);
+    }
+
+    /// <summary>A bomb a step or two away that joins fire already coming and likely catches a creature, or null.</summary>
+    private Plan? Chain(Sight sight)
+    {
+        if (sight.OwnBombs >= sight.MaxBombs) return null;
+        Plan? best = null;
+        var bestValue = CHAIN_WORTH;
+        foreach (var i in _paths.Order)
+        {
+            var x = i % sight.Width;
+            var y = i / sight.Width;
+            var steps = _paths.Steps(x, y);
+            if (steps > CHAIN_STEPS) break;
+            var arrive = _paths.Arrival(x, y);
+            if (!sight.CanPlantAt(x, y) || !_blasts.EverBurns(x, y) || _blasts.Start(x, y) < arrive + CHAIN_LEAD) continue;
+            var value = BombValue(sight, x, y, arrive, out var why);
+            if (value <= bestValue || !CanEscape(sight, x, y, arrive)) continue;
+            bestValue = value;
+            best = new Plan(PlanKind.Bomb, x, y, "chain " + why);
+        }
+        return best;
     }
 
     /// <summary>The hero's cell will burn, or a creature may reach it soon.</summary>
