@@ -95,6 +95,10 @@ public sealed partial class DesktopHost : Game
     {
         base.Initialize();
         ApplyWindowSize();
+        // The window was made at SDL's default size and then sized; the software GL takes the new size for its
+        // drawable only at a present. One blank present now makes the first real frame fill the window.
+        GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
+        GraphicsDevice.Present();
         _audio = _audioOpening.GetAwaiter().GetResult();
         var pp = GraphicsDevice.PresentationParameters;
         _loop = new GameLoop(new GameLoopOptions
