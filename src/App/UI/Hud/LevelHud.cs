@@ -13,6 +13,9 @@ internal static partial class LevelHud
 {
     public static readonly Color ClockColor = Color.FromHex("#FFF6E0");
 
+    /// <summary>How far down from the top edge the top row of layout 1 (stats, clock, boss bar) reaches, in canvas units.</summary>
+    public const float TOP_ROW = 135f;
+
     internal sealed record Controls(UiRect Layer, VirtualJoystick Joystick, ButtonControllerView Bomb, ButtonControllerView Shield,
         ButtonControllerView ThroughBomb, ButtonControllerView ThroughSoftBlock);
 
@@ -55,7 +58,9 @@ internal static partial class LevelHud
 
         var boss = BuildBossStats(node, new Vector2(0.5f, 1f), index == 0 ? new Vector2(0, -76) : new Vector2(380, -76));
         var layout = node.Add<LevelSceneLayout>();
-        layout.Bind(index == 0 ? 15f : 16.5f, index == 0 ? new Vector2(0f, 0f) : new Vector2(0f, -0.4f), time, statsLayer, boss);
+        // Layout 0 keeps the middle of the top edge free (its clock and buttons sit in the corners); layout 1's row of
+        // stats and clock covers it down to TOP_ROW.
+        layout.Bind(index == 0 ? 16f : 18f, Vector2.Zero, time, statsLayer, boss, topReserve: index == 0 ? 0f : TOP_ROW);
         return layout;
     }
 
