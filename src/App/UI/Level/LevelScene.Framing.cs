@@ -17,7 +17,7 @@ public partial class LevelScene
         var levels = LevelContent.For(loop).Levels;
         if ((uint)level >= (uint)levels.Count) return;
         var inset = _canvas.Scale > 0f ? loop.Screen.SafeInsets.Top / _canvas.Scale : 0f;
-        var (unitSize, offset) = Layout.Frame(levels[level].TileMap.Height, _canvas.Size.Y, inset);
+        var (unitSize, offset) = Layout.Frame(levels[level].TileMap.Height, _canvas.Size.Y, inset, _canvas.IsPortrait);
         var viewport = Camera2D.Main(loop.Scene)?.Node.Get<ViewportHandler>();
         if (viewport != null) viewport.UnitSize = unitSize;
         _levelView.Transform.LocalPosition = new Vector3(offset.X, offset.Y, 0f);

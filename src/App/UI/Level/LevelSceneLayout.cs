@@ -14,6 +14,7 @@ public sealed class LevelSceneLayout : Component
     private float _unitSize = 16f;
     private Vector2 _viewOffset;
     private float _topReserve;
+    private float _portraitTopReserve;
     private float _minUnitSize = 12f;
     private Label? _timeText;
     private StatsLayer? _statsLayer;
@@ -34,15 +35,20 @@ public sealed class LevelSceneLayout : Component
     /// <summary>Canvas units along the top of the screen that the layout's top row covers across the middle.</summary>
     internal float TopReserve => _topReserve;
 
+    /// <summary>As <see cref="TopReserve"/> on a portrait screen, where the display takes more rows.</summary>
+    internal float PortraitTopReserve => _portraitTopReserve;
+
     /// <summary>
     /// The view for a map <paramref name="mapHeight"/> cells high: the map's whole height just under the top row
-    /// (<see cref="TopReserve"/> plus <paramref name="topInset"/>, canvas units of a canvas <paramref name="canvasHeight"/>
+    /// (<see cref="TopReserve"/>, or <see cref="PortraitTopReserve"/> on a <paramref name="portrait"/> screen, plus
+    /// <paramref name="topInset"/>, canvas units of a canvas <paramref name="canvasHeight"/>
     /// high), with cells as large as that allows, but never closer than a view of the layout's smallest unit size nor
     /// wider than its <see cref="UnitSize"/>. The offset centres the map in the space below the top row; x is the layout's.
     /// </summary>
-    internal (float UnitSize, Vector2 ViewOffset) Frame(int mapHeight, float canvasHeight, float topInset = 0f)
+    internal (float UnitSize, Vector2 ViewOffset) Frame(int mapHeight, float canvasHeight, float topInset = 0f, bool portrait = false)
     {
-        var covered = canvasHeight > 0f ? Math.Clamp((_topReserve + topInset) / canvasHeight, 0f, 0.5f) : 0f;
+        var reserve = portrait ? _portraitTopReserve : _topReserve;
+        var covered = canvasHeight > 0f ? Math.Clamp((reserve + topInset) / canvasHeight, 0f, 0.5f) : 0f;
         var fit = (mapHeight + TOP_GAP + BOTTOM_GAP) / (1f - covered);
         var unitSize = Math.Clamp(fit, _minUnitSize, Math.Max(_minUnitSize, _unitSize));
         var offsetY = -covered * unitSize / 2f + (BOTTOM_GAP - TOP_GAP) / 2f;
@@ -50,8 +56,9 @@ public sealed class LevelSceneLayout : Component
     }
 
     internal void Bind(float unitSize, Vector2 viewOffset, Label timeText, StatsLayer statsLayer, BossStats bossStats, float topReserve = 0f,
-        float minUnitSize = 12f)
+        float minUnitSize = 12f, float? portraitTopReserve = null)
     {
+        _portraitTopReserve = portraitTopReserve ?? topReserve;
         _unitSize = unitSize;
         _viewOffset = viewOffset;
         _topReserve = topReserve;
