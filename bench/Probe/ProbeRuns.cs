@@ -72,12 +72,45 @@ internal static class ProbeRuns
             for (var i = 0; i < 180; i++) scene.Run();
             Console.WriteLine($"180 minutes in {wall.Elapsed.TotalSeconds:F1} s: {180 * 60 / wall.Elapsed.TotalSeconds:F0} game s / wall s");
         }
+        if (Wanted("level"))
+        {
+            // A real level (the last, a boss level) played by the bench's bot for a long while, for a profiler.
+            var world = new LevelWorld();
+            world.Load(39);
+            world.Play(60f);
+            var wall = System.Diagnostics.Stopwatch.StartNew();
+            var played = world.Play(18000f);
+            Console.WriteLine($"level 39: {played:F0} s of play in {wall.Elapsed.TotalSeconds:F1} s");
+        }
+        if (Wanted("stillratio"))
+        {
+            // One second of a still 61 x 61 grid against a still 17 x 13 one, alternated in one process; medians.
+            var small = new LevelWorldScene(WalkerKind.Plain, 0, 17, 13, heroMoves: false);
+            var large = new LevelWorldScene(WalkerKind.Plain, 0, 61, 61, heroMoves: false);
+            for (var i = 0; i < 3; i++) { small.Run(); large.Run(); }
+            var a = new List<double>();
+            var b = new List<double>();
+            for (var round = 0; round < 41; round++)
+            {
+                var wall = System.Diagnostics.Stopwatch.StartNew();
+                for (var f = 0; f < 60; f++) small.Frame();
+                a.Add(wall.Elapsed.TotalMilliseconds);
+                wall.Restart();
+                for (var f = 0; f < 60; f++) large.Frame();
+                b.Add(wall.Elapsed.TotalMilliseconds);
+            }
+            a.Sort();
+            b.Sort();
+            Console.WriteLine($"still, one second of play: 17 x 13 {a[20]:F3} ms, 61 x 61 {b[20]:F3} ms, ratio {b[20] / a[20]:F2}");
+        }
         if (Wanted("still"))
         {
             // Minutes of a large grid where nothing moves, for a profiler.
             var scene = new LevelWorldScene(WalkerKind.Plain, 0, 61, 61, heroMoves: false);
             for (var i = 0; i < 3; i++) scene.Run();
-            Report(scene);
+            var wall = System.Diagnostics.Stopwatch.StartNew();
+            for (var i = 0; i < 200; i++) scene.Run();
+            Console.WriteLine($"200 minutes of a still 61 x 61 grid in {wall.Elapsed.TotalSeconds:F1} s");
         }
         if (Wanted("physics"))
         {

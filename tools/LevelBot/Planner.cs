@@ -23,6 +23,11 @@ public sealed class Planner
     private const float CLOSE_CALL = 0.6f;
     /// <summary>A bomb joins a chain only when the chain's fire comes at least this long after planting.</summary>
     private const float CHAIN_LEAD = 1.2f;
+    private const float CREATURE_WORTH = 6f;
+    /// <summary>A chained bomb is laid while fleeing only for this much (a likely catch), within this many steps.</summary>
+    private const float CHAIN_WORTH = 5f;
+    private const int CHAIN_STEPS = 2;
+    private const float BOSS_WORTH = 15f;
 
     private readonly Blasts _blasts = new();
     private readonly Blasts _trial = new();
@@ -77,8 +82,19 @@ public sealed class Planner
         {
             PlanKind.Bomb => sight.OwnBombs < sight.MaxBombs && _blasts.Start(plan.X, plan.Y) >= _paths.Arrival(plan.X, plan.Y) + CHAIN_LEAD
                 && sight.CanPlantAt(plan.X, plan.Y),
-            _ => plan.Why != "exit" || sight.ExitOpen,
+            _ => plan.Why is not ("exit" or "off the gate") || sight.ExitOpen,
         };
+    }
+
+    /// <summary>
+    /// On the bomb's cell at last: whether planting is still worth it now (a creature's walk may have turned) and
+    /// still leaves a way out.
+    /// </summary>
+    public bool StillWorthPlanting(Sight sight, Plan plan)
+    {
+        if (plan.Why.StartsWith("defend")) return true;
+        var value = BombValue(sight, plan.X, plan.Y, sight.Now, out _);
+        return value >= MIN_BOMB_VALUE && CanEscape(sight, plan.X, plan.Y, sight.Now);
     }
 
     /// <summary>The plan for this frame (after <see cref="Refresh"/>): out of harm's way first, then the best thing to do.</summary>
@@ -88,13 +104,20 @@ public sealed class Planner
         var cell = sight.HeroCell;
         if (InDanger(sight, cell))
         {
+            // Getting out of its own fire with a creature about to walk into it: one more bomb beside the first
+            // goes off with it, and each explosion that catches the creature counts.
+            if (!_threats.Soon(cell.X, cell.Y, sight.Now, DANGER_SECONDS) && Chain(sight) is { } chain) return chain;
             var flee = Flee(sight, out var safety);
             // No safe hiding place: a bomb on the spot may still wall the creature off.
             return Defend(sight, cell, needKill: safety >= Hold) ?? flee;
         }
 
         if (sight.ExitOpen && sight.Exit is { } exit && _paths.Reached(exit.X, exit.Y))
+        {
+            // Only stepping onto the gate counts: a hero already on it when it opened steps off and back on.
+            if (cell == exit && StepOff(sight, exit) is { } off) return new Plan(PlanKind.Walk, off.X, off.Y, "off the gate");
             return new Plan(PlanKind.Walk, exit.X, exit.Y, "exit");
+        }
 
         var best = Plan.Wait("nothing to do");
         var bestScore = 0f;
@@ -125,12 +148,41 @@ public sealed class Planner
         return Roam(sight);
     }
 
+    /// <summary>A bomb a step or two away that joins fire already coming and likely catches a creature, or null.</summary>
+    private Plan? Chain(Sight sight)
+    {
+        if (sight.OwnBombs >= sight.MaxBombs) return null;
+        Plan? best = null;
+        var bestValue = CHAIN_WORTH;
+        foreach (var i in _paths.Order)
+        {
+            var x = i % sight.Width;
+            var y = i / sight.Width;
+            var steps = _paths.Steps(x, y);
+            if (steps > CHAIN_STEPS) break;
+            var arrive = _paths.Arrival(x, y);
+            if (!sight.CanPlantAt(x, y) || !_blasts.EverBurns(x, y) || _blasts.Start(x, y) < arrive + CHAIN_LEAD) continue;
+            var value = BombValue(sight, x, y, arrive, out var why);
+            if (value <= bestValue || !CanEscape(sight, x, y, arrive)) continue;
+            bestValue = value;
+            best = new Plan(PlanKind.Bomb, x, y, "chain " + why);
+        }
+        return best;
+    }
+
     /// <summary>The hero's cell will burn, or a creature may reach it soon.</summary>
     public bool InDanger(Sight sight, (int X, int Y) cell)
     {
         if (!sight.Inside(cell.X, cell.Y)) return false;
         if (_blasts.EverBurns(cell.X, cell.Y) && _blasts.End(cell.X, cell.Y) > sight.Now) return true;
         return _threats.Soon(cell.X, cell.Y, sight.Now, DANGER_SECONDS);
+    }
+
+    private (int X, int Y)? StepOff(Sight sight, (int X, int Y) exit)
+    {
+        foreach (var (dx, dy) in Ways)
+            if (_paths.Reached(exit.X + dx, exit.Y + dy)) return (exit.X + dx, exit.Y + dy);
+        return null;
     }
 
     /// <summary>
@@ -140,7 +192,8 @@ public sealed class Planner
     private Plan? Defend(Sight sight, (int X, int Y) cell, bool needKill)
     {
         if (sight.OwnBombs >= sight.MaxBombs || !sight.CanPlantAt(cell.X, cell.Y)) return null;
-        if (_blasts.Start(cell.X, cell.Y) < sight.Now + CHAIN_LEAD) return null;
+        // Never while getting out of fire already: a second bomb behind the hero walls in its own way out.
+        if (_blasts.EverBurns(cell.X, cell.Y)) return null;
         var value = BombValue(sight, cell.X, cell.Y, sight.Now, out var why);
         if (needKill && value < 1f) return null;
         _trialThreats.Compute(sight, cell, Bold);
@@ -165,7 +218,7 @@ public sealed class Planner
             if (score <= bestScore) continue;
             bestScore = score;
             safety = safe;
-            best = new Plan(PlanKind.Flee, x, y, "flee");
+            best = new Plan(PlanKind.Flee, x, y, $"flee {safe:0.00}");
         }
         // Nowhere safe to stand for long: the way that keeps furthest from the creatures' times, even a close one.
         if (best.Kind == PlanKind.Flee && safety >= CLOSE_CALL) return best;
@@ -260,9 +313,9 @@ public sealed class Planner
         }
         foreach (var creature in sight.Creatures)
         {
-            var chance = CatchChance(sight, creature, bang);
+            var chance = CatchChance(sight, creature, bang, (x, y));
             creatures += chance;
-            value += chance * (creature.IsBoss ? 8f : 6f);
+            value += chance * (creature.IsBoss ? BOSS_WORTH : CREATURE_WORTH);
         }
         why = $"bomb: {blocks} blocks, {creatures:0.0} creatures";
         return value;
@@ -274,7 +327,7 @@ public sealed class Planner
     /// while it passes is a sure catch on its first run, a one-in-the-ways catch on the second. Failing that, the
     /// share of its straight run the fire covers (it goes to and fro along it).
     /// </summary>
-    private float CatchChance(Sight sight, Creature creature, float bang)
+    private float CatchChance(Sight sight, Creature creature, float bang, (int X, int Y) bomb)
     {
         var cx = GridUtils.ToCell(creature.Position.X);
         var cy = GridUtils.ToCell(creature.Position.Y);
@@ -290,22 +343,22 @@ public sealed class Planner
         var offset = (creature.Position.X - cx) * hx + (creature.Position.Y - cy) * hy;
         var start = sight.Now - offset / speed;
         if (_reach.Contains((cx, cy)) && sight.Now + 0.5f / speed >= from) return 1f;
-        var (ex, ey, end, caught) = Walk(sight, creature, cx, cy, hx, hy, start, speed, from, to);
+        var (ex, ey, end, caught) = Walk(sight, creature, cx, cy, hx, hy, start, speed, from, to, bomb);
         if (caught) return 1f;
         var ways = 0;
         var hits = 0;
         for (var k = 0; k < 4; k++)
         {
             var (kx, ky) = Ways[k];
-            if (!Threats.MayEnter(sight, creature, ex + kx, ey + ky)) continue;
+            if (!Threats.MayEnter(sight, creature, ex + kx, ey + ky, bomb)) continue;
             ways++;
-            if (Walk(sight, creature, ex, ey, kx, ky, end, speed, from, to).Caught) hits++;
+            if (Walk(sight, creature, ex, ey, kx, ky, end, speed, from, to, bomb).Caught) hits++;
         }
         var second = ways > 0 ? hits / (float)ways : 0f;
         _track.Clear();
         _track.Add((cx, cy));
-        for (var d = 1; d < 30 && Threats.MayEnter(sight, creature, cx + hx * d, cy + hy * d); d++) _track.Add((cx + hx * d, cy + hy * d));
-        for (var d = 1; d < 30 && Threats.MayEnter(sight, creature, cx - hx * d, cy - hy * d); d++) _track.Add((cx - hx * d, cy - hy * d));
+        for (var d = 1; d < 30 && Threats.MayEnter(sight, creature, cx + hx * d, cy + hy * d, bomb); d++) _track.Add((cx + hx * d, cy + hy * d));
+        for (var d = 1; d < 30 && Threats.MayEnter(sight, creature, cx - hx * d, cy - hy * d, bomb); d++) _track.Add((cx - hx * d, cy - hy * d));
         var covered = 0;
         foreach (var c in _track) if (_reach.Contains(c)) covered++;
         var share = covered / (float)_track.Count;
@@ -316,12 +369,12 @@ public sealed class Planner
 
     /// <summary>Walks straight from the cell, left at <paramref name="start"/>; whether it is in the fire between the times, and where it stops.</summary>
     private (int X, int Y, float End, bool Caught) Walk(Sight sight, Creature creature, int x, int y, int dx, int dy, float start,
-        float speed, float from, float to)
+        float speed, float from, float to, (int X, int Y) bomb)
     {
         var d = 0;
         var caught = false;
         var touch = Threats.TOUCH / speed;
-        while (d < 40 && Threats.MayEnter(sight, creature, x + dx, y + dy))
+        while (d < 40 && Threats.MayEnter(sight, creature, x + dx, y + dy, bomb))
         {
             x += dx;
             y += dy;
@@ -330,7 +383,10 @@ public sealed class Planner
             if (t - touch <= to && t + touch >= from && _reach.Contains((x, y))) caught = true;
             if (t > to + 1f) break;
         }
-        return (x, y, creature.Arrive(start, d / speed), caught);
+        // Where the run ends (at a wall, or at the new bomb it may not pass) it turns round on the spot.
+        var stop = creature.Arrive(start, d / speed);
+        if (stop - touch <= to && stop + touch >= from && _reach.Contains((x, y))) caught = true;
+        return (x, y, stop, caught);
     }
 
     /// <summary>After planting at the cell, the hero can still reach a cell that no fire reaches, in time.</summary>

@@ -16,6 +16,7 @@ public enum Ground : byte
 }
 
 /// <summary>A creature as seen: where it is, which way it goes, how fast, what it walks through, how it behaves.</summary>
+/// <remarks><paramref name="Calls"/>: a boss that calls in company on its beat (and so stops longer then).</remarks>
 public readonly record struct Creature(Vector2 Position, Vector2 Heading, float Speed, bool PassesSoft, bool PassesBombs, bool IsBoss, bool Chases, bool Calls = false)
 {
     /// <summary>When it will have walked <paramref name="walking"/> seconds from <paramref name="start"/> (a boss stops on its beat).</summary>
@@ -35,6 +36,7 @@ public sealed class Sight
     private readonly Dictionary<Entity, (float Time, int X, int Y)> _bornAt = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Entity, Vector2> _lastPosition = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Entity, Vector2> _heading = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Entity, float> _stillSince = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<Entity> _alive = new(ReferenceEqualityComparer.Instance);
     private readonly List<Entity> _gone = new();
 
@@ -80,6 +82,7 @@ public sealed class Sight
         _bornAt.Clear();
         _lastPosition.Clear();
         _heading.Clear();
+        _stillSince.Clear();
     }
 
     public void Look(ILevelManager hub, float now)
@@ -169,7 +172,7 @@ public sealed class Sight
         {
             var model = boss.Model;
             var skin = boss.Config?.Skin;
-            Creatures.Add(new Creature(model.Position, Heading(boss, model.Position), model.Speed, true, true, true, false,
+            Creatures.Add(new Creature(model.Position, Heading(boss, model.Position, keepsWay: true), model.Speed, true, true, true, false,
                 skin is MonsterSkin.BossGalaxy or MonsterSkin.BossIce));
         }
         Forget();
@@ -189,20 +192,35 @@ public sealed class Sight
     }
 
     /// <summary>The way the creature last moved (a unit step), or zero while it has not moved.</summary>
-    private Vector2 Heading(Entity creature, Vector2 position)
+    /// <remarks>
+    /// A boss keeps its way through a stop (it walks on to the same cell after), so its last way holds; a monster
+    /// standing still a while may go any way next, so its way is forgotten.
+    /// </remarks>
+    private Vector2 Heading(Entity creature, Vector2 position, bool keepsWay = false)
     {
         _alive.Add(creature);
         var heading = _heading.GetValueOrDefault(creature);
+        var still = _stillSince.TryGetValue(creature, out var since) ? since : Now;
         if (_lastPosition.TryGetValue(creature, out var last))
         {
             var d = position - last;
             if (MathF.Abs(d.X) > 1e-4f || MathF.Abs(d.Y) > 1e-4f)
+            {
                 heading = MathF.Abs(d.X) >= MathF.Abs(d.Y) ? new Vector2(MathF.Sign(d.X), 0f) : new Vector2(0f, MathF.Sign(d.Y));
+                still = Now;
+            }
+            else if (!keepsWay && Now - still > STILL_SECONDS)
+            {
+                heading = Vector2.Zero;
+            }
         }
         _lastPosition[creature] = position;
         _heading[creature] = heading;
+        _stillSince[creature] = still;
         return heading;
     }
+
+    private const float STILL_SECONDS = 0.2f;
 
     // Pooled entities come back as new ones: whatever is not seen this frame is forgotten.
     private void Forget()
@@ -215,6 +233,7 @@ public sealed class Sight
             _bornAt.Remove(entity);
             _lastPosition.Remove(entity);
             _heading.Remove(entity);
+            _stillSince.Remove(entity);
         }
     }
 }

@@ -23,11 +23,33 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
 
     private readonly List<Texture2D> _loaded = new();
     private readonly Dictionary<Atlas, Task<PixelBuffer>> _decoding = new(ReferenceEqualityComparer.Instance);
-    private readonly SemaphoreSlim _decoders = new(DecodersAtOnce);
+    // Closed until the first frame is on screen (see BeginDecoding).
+    private readonly SemaphoreSlim _decoders = new(0, DecodersAtOnce);
+    private bool _decodingBegun;
     private byte[]? _band;
 
     /// <summary>When set, a texture still being decoded is waited for rather than skipped.</summary>
-    public bool WaitForImages { get; set; }
+    public bool WaitForImages
+    {
+        get;
+        set
+        {
+            field = value;
+            // Waiting for an image that may not decode yet would wait for ever.
+            if (value) BeginDecoding();
+        }
+    }
+
+    /// <summary>
+    /// Lets the decoders start. The host calls it once the first frame is on screen: until then they would only
+    /// compete with it for the processor, and the first frame does not wait for them anyway.
+    /// </summary>
+    public void BeginDecoding()
+    {
+        if (_decodingBegun) return;
+        _decodingBegun = true;
+        _decoders.Release(DecodersAtOnce);
+    }
 
     /// <summary>
     /// Checks that the image exists and has the size its index says, and starts decoding it. Failures are thrown
@@ -66,8 +88,26 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
         _loaded.Add(texture);
         // The last image of a burst of loading is in: hand back what the loading freed (a few milliseconds, at a
         // moment that is a load anyway).
-        if (_decoding.Count == 0) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (_decoding.Count == 0)
+        {
+            _band = null;
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
         return texture;
+    }
+
+    /// <summary>
+    /// Uploads one image that has finished decoding, whether or not anything has drawn from it yet, so its pixels
+    /// leave memory and its atlas is ready when first drawn. Called once a frame; one upload keeps the frame short.
+    /// </summary>
+    public void UploadOneDecoded()
+    {
+        foreach (var (atlas, decoding) in _decoding)
+        {
+            if (!decoding.IsCompletedSuccessfully) continue;
+            Get(atlas);
+            return;
+        }
     }
 
     /// <summary>
@@ -186,6 +226,9 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
                 for (var r = 0; r < n; r++) pixels.Row(y + r).CopyTo(band.AsSpan(r * stride, stride));
                 texture.SetData(0, new Rectangle(0, y, pixels.Width, n), band, 0, n * stride);
             }
+            // Making and filling the texture bound it behind the device's back: without this, the next draw with
+            // the texture the device thinks is still bound would sample this one.
+            device.Textures[0] = null;
             return texture;
         }
     }

@@ -46,7 +46,13 @@ public sealed class DesktopDrawContext : IClipDrawContext, IDisposable
     public int Quads => _batcher.Quads;
 
     /// <summary>Starts counting a frame's quads and draw calls.</summary>
-    public void BeginFrame() => _batcher.ResetCounts();
+    public void BeginFrame()
+    {
+        _batcher.ResetCounts();
+        // An image decoded in the background goes to the device even before anything draws from it, so its pixels
+        // do not wait in memory.
+        _textures.UploadOneDecoded();
+    }
 
     /// <summary>While set, the quads drawn are recorded into it.</summary>
     internal QuadRecording? Recording
@@ -137,6 +143,9 @@ public sealed class DesktopDrawContext : IClipDrawContext, IDisposable
 
     /// <summary>Throws the <see cref="AssetException"/> of an atlas image that failed to decode, if any has.</summary>
     public void ThrowIfAnyImageFailed() => _textures.ThrowIfAnyFailed();
+
+    /// <summary>Lets atlas images decode: called once the first frame is on screen.</summary>
+    public void BeginDecoding() => _textures.BeginDecoding();
 
     /// <summary>When set, drawing waits for atlases still being decoded instead of leaving their sprites out.</summary>
     public bool WaitForImages

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 using Engine.Maths;
 using Engine.Scenes;
@@ -71,21 +72,38 @@ public sealed class Camera2D : Component
     /// <summary>The active camera with the highest depth (the one drawn last; the later one in tree order on a tie), or null.</summary>
     public static Camera2D? Main(Scene scene)
     {
+        var cameras = ActiveCameras.GetValue(scene, static _ => new KeptCameras());
+        if (cameras.Version != scene.StructureVersion)
+        {
+            cameras.List.Clear();
+            var roots = scene.Roots;
+            for (var i = 0; i < roots.Count; i++) Collect(roots[i], cameras.List);
+            cameras.Version = scene.StructureVersion;
+        }
         Camera2D? best = null;
-        var roots = scene.Roots;
-        for (var i = 0; i < roots.Count; i++) FindMain(roots[i], ref best);
+        var list = cameras.List;
+        for (var i = 0; i < list.Count; i++)
+            if (best == null || list[i].Depth >= best.Depth) best = list[i];
         return best;
     }
 
-    // A walk in place of a gathered list: level objects look the camera up while the level plays.
-    private static void FindMain(Node node, ref Camera2D? best)
+    // Level objects look the camera up while the level plays: the active cameras of a scene are kept, in tree
+    // order, until its tree changes.
+    private static readonly ConditionalWeakTable<Scene, KeptCameras> ActiveCameras = new();
+
+    private sealed class KeptCameras
+    {
+        public readonly List<Camera2D> List = new();
+        public int Version = -1;
+    }
+
+    private static void Collect(Node node, List<Camera2D> cameras)
     {
         if (!node.ActiveInHierarchy) return;
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is Camera2D { IsDestroyed: false, IsActiveAndEnabled: true } c && (best == null || c.Depth >= best.Depth))
-                best = c;
+            if (components[i] is Camera2D { IsDestroyed: false, IsActiveAndEnabled: true } c) cameras.Add(c);
         var children = node.Children;
-        for (var i = 0; i < children.Count; i++) FindMain(children[i], ref best);
+        for (var i = 0; i < children.Count; i++) Collect(children[i], cameras);
     }
 }

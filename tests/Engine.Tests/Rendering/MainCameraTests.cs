@@ -44,4 +44,31 @@ public sealed class MainCameraTests
         Assert.Equal(0, allocated);
         Assert.Same(camera, found);
     }
+
+    [Theory]
+    [InlineData("depth raised", "low")]
+    [InlineData("high one disabled", "low")]
+    [InlineData("high one destroyed", "low")]
+    [InlineData("deeper one added", "added")]
+    [InlineData("low one re-parented under an inactive node", "high")]
+    public void The_main_camera_follows_changes_made_after_it_was_last_asked_for(string change, string expected)
+    {
+        var host = new HeadlessHost();
+        var low = host.Scene.CreateRoot("low").Add<Camera2D>();
+        var high = host.Scene.CreateRoot("high").Add<Camera2D>();
+        high.Depth = 2;
+        var parked = host.Scene.CreateRoot("parked");
+        parked.SetActive(false);
+        Assert.Same(high, Camera2D.Main(host.Scene));
+
+        switch (change)
+        {
+            case "depth raised": low.Depth = 3; break;
+            case "high one disabled": high.Enabled = false; break;
+            case "high one destroyed": high.Node.DestroyImmediate(); break;
+            case "deeper one added": host.Scene.CreateRoot("added").Add<Camera2D>().Depth = 4; break;
+            case "low one re-parented under an inactive node": low.Node.SetParent(parked); low.Depth = 9; break;
+        }
+        Assert.Equal(expected, Camera2D.Main(host.Scene)?.Node.Name);
+    }
 }
