@@ -145,9 +145,7 @@ public static class FrontEndTour
                 case "time-out": level.LevelView.Hold(PauseHolder.ResultDialog); LevelTimeOutDialog.Show(canvas); break;
                 case "revive" or "reward":
                     level.LevelView.Hold(PauseHolder.ResultDialog);
-                    (await RewardInfoDialog.Show(canvas)).Type = action == "revive"
-                        ? RewardInfoDialog.DialogType.RewardReviveByWatchAds
-                        : RewardInfoDialog.DialogType.RewardLevelCompleteX2Reward;
+                    await ShowNotice(canvas);
                     break;
                 case "not-enough-gold" or "not-enough-gems":
                     level.LevelView.Hold(PauseHolder.ResultDialog);
@@ -157,6 +155,14 @@ public static class FrontEndTour
                     break;
                 case "mid-helper": canvas.Node.GetInChildren<MidHelperButton>(includeInactive: true)?.Node.SetActive(true); break;
             }
+        }
+
+        // The notice hides itself after a moment; it is shown again so that any later frame can picture it.
+        private async Task ShowNotice(Canvas canvas)
+        {
+            var notice = await RewardInfoDialog.Show(canvas);
+            notice.Type = action == "revive" ? RewardInfoDialog.DialogType.RewardReviveByWatchAds : RewardInfoDialog.DialogType.RewardLevelCompleteX2Reward;
+            notice.DidHideCallback = () => Nuvo.Utils.NoAwait(() => ShowNotice(canvas));
         }
 
         private static T? Find<T>(GameLoop loop) where T : Component =>
