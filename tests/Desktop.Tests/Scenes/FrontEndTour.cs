@@ -9,7 +9,8 @@ namespace Desktop.Tests.Scenes;
 
 /// <summary>
 /// The whole game as it starts, driven past the menu as a player's taps would: once the menu is up, one of its
-/// buttons is pressed ("stage", "heroes", "bombs", "shop", "gold", "boosters", "settings", or "menu" to stay);
+/// buttons is pressed ("stage", "heroes", "bombs", "shop", "gold", "boosters", "settings", or "menu" to stay; "info"
+/// opens the information dialog over it with a long message);
 /// "level" goes on from the stage map into the newest unlocked level and stops at its helper offer; "play" then
 /// presses Go, and "pause" presses the level's pause button once play has begun. The dialogs a level ends with are
 /// opened over the playing level the way its flows open them: "completed", "stage-completed", "failed", "bonus",
@@ -30,7 +31,7 @@ public static class FrontEndTour
     ];
 
     public static readonly string[] Actions =
-        ["menu", "stage", "heroes", "bombs", "shop", "gold", "boosters", "settings", "level", "first-pause", .. _inLevel];
+        ["menu", "stage", "heroes", "bombs", "shop", "gold", "boosters", "settings", "info", "level", "first-pause", .. _inLevel];
 
     public static void Build(GameLoop loop, HostOptions options, string action)
     {
@@ -60,7 +61,7 @@ public static class FrontEndTour
 
         private int LastStep => action switch
         {
-            "menu" or "stage" or "heroes" or "shop" or "gold" or "boosters" or "settings" => 1,
+            "menu" or "stage" or "heroes" or "shop" or "gold" or "boosters" or "settings" or "info" => 1,
             "bombs" => 2,
             "first-pause" => 1,
             "level" => 3,
@@ -101,6 +102,11 @@ public static class FrontEndTour
                         case "gold": Find<GoldBar>(loop)?.OnPlusButtonPressed(); break;
                         case "boosters": menu.OnBoosterButtonPressed(); break;
                         case "settings": menu.OnSettingsButtonPressed(); break;
+                        case "info":
+                            var menuCanvas = menu.Node.GetInParent<Canvas>() ?? menu.Node.Get<Canvas>()!;
+                            Nuvo.Utils.NoAwait(async () => (await InfoDialog.Show(menuCanvas)).Content =
+                                "Your saved progress could not be read. It was kept as prefs.json.corrupt and the game starts afresh.");
+                            break;
                     }
                     break;
                 case 1 when action == "bombs" && Find<SkinScene>(loop) is { } skins:
