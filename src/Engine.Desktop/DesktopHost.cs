@@ -118,8 +118,9 @@ public sealed partial class DesktopHost : Game
         _loop.Scenes.SceneLoaded += _ => StartBenchAfterWarmUp();
         // Screenshots and frame benches must show the same picture every run.
         _draw = new DesktopDrawContext(GraphicsDevice, font) { WaitForImages = Capturing };
-        // Images start decoding as soon as their index is read, ahead of their first draw.
-        _loop.Assets.AtlasLoaded += _draw.StartLoading;
+        // An image is checked when its index is read (a missing or mis-sized one fails that read) and queued for
+        // decoding ahead of its first draw.
+        _loop.Assets.AtlasLoaded += _draw.Preload;
         try
         {
             _setup(_loop);

@@ -15,8 +15,11 @@ namespace Engine.Desktop.Rendering;
 /// </summary>
 internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
 {
-    /// <summary>Decodes at once at most: the rest queue, so the main thread keeps cores to itself.</summary>
-    private static readonly int DecodersAtOnce = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+    /// <summary>
+    /// Images decode one at a time, in the order asked for (the first screen's first): a decode takes a fraction of
+    /// a second, and one at a time keeps a single image's pixels waiting and leaves the other cores to the game.
+    /// </summary>
+    private const int DecodersAtOnce = 1;
 
     /// <summary>Pixels handed to the device per call: big enough to be quick, small enough to stay out of the way.</summary>
     private const int UploadBandBytes = 1 << 20;
@@ -62,11 +65,8 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
         StartLoading(atlas);
     }
 
-    /// <summary>
-    /// Starts decoding the image without waiting to check it: a fault surfaces from <see cref="ThrowIfAnyFailed"/>
-    /// (or the first draw from the atlas).
-    /// </summary>
-    public void StartLoading(Atlas atlas)
+    /// <summary>Queues the image for decoding; a damaged body surfaces from <see cref="ThrowIfAnyFailed"/> (or the first draw).</summary>
+    private void StartLoading(Atlas atlas)
     {
         if (Held(atlas) != null || _decoding.ContainsKey(atlas)) return;
         _decoding.Add(atlas, Decode(atlas));
@@ -97,17 +97,27 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// Uploads one image that has finished decoding, whether or not anything has drawn from it yet, so its pixels
+    /// Uploads an image that has finished decoding, whether or not anything has drawn from it yet, so its pixels
     /// leave memory and its atlas is ready when first drawn. Called once a frame; one upload keeps the frame short.
+    /// With <see cref="WaitForImages"/> every image asked for is waited for and uploaded (or has failed, for
+    /// <see cref="ThrowIfAnyFailed"/>), so a run whose pictures must repeat sees the same thing every time.
     /// </summary>
-    public void UploadOneDecoded()
+    public void UploadDecoded()
+    {
+        if (WaitForImages)
+            foreach (var decoding in _decoding.Values) ((IAsyncResult)decoding).AsyncWaitHandle.WaitOne();
+        while (UploadOne() && WaitForImages) { }
+    }
+
+    private bool UploadOne()
     {
         foreach (var (atlas, decoding) in _decoding)
         {
             if (!decoding.IsCompletedSuccessfully) continue;
             Get(atlas);
-            return;
+            return true;
         }
+        return false;
     }
 
     /// <summary>

@@ -51,7 +51,7 @@ public sealed class DesktopDrawContext : IClipDrawContext, IDisposable
         _batcher.ResetCounts();
         // An image decoded in the background goes to the device even before anything draws from it, so its pixels
         // do not wait in memory.
-        _textures.UploadOneDecoded();
+        _textures.UploadDecoded();
     }
 
     /// <summary>While set, the quads drawn are recorded into it.</summary>
@@ -138,8 +138,6 @@ public sealed class DesktopDrawContext : IClipDrawContext, IDisposable
     /// <summary>Starts loading the atlas's texture now rather than at its first draw (a missing image fails here).</summary>
     public void Preload(Atlas atlas) => _textures.Preload(atlas);
 
-    /// <summary>Starts loading the atlas's texture in the background; a damaged image is reported by <see cref="ThrowIfAnyImageFailed"/>.</summary>
-    public void StartLoading(Atlas atlas) => _textures.StartLoading(atlas);
 
     /// <summary>Throws the <see cref="AssetException"/> of an atlas image that failed to decode, if any has.</summary>
     public void ThrowIfAnyImageFailed() => _textures.ThrowIfAnyFailed();
