@@ -10,7 +10,8 @@ public static class GameSetup
     /// <summary>A missing or broken content file throws one <see cref="Engine.Assets.AssetException"/> naming it.</summary>
     public static void Configure(GameLoop loop, HostOptions options)
     {
-        RegisterAudio(loop);
+        // A level opened on its own starts with its own track, not the menu's.
+        RegisterAudio(loop, menuMusicFirst: options.Level == null);
         ConfigureScenes(loop, options);
     }
 
@@ -46,7 +47,7 @@ public static class GameSetup
     /// Every sound and track is registered as a clip made on demand, so the audio service has its clips at once;
     /// the workers start on them in the order the game first needs them, and a level's music is made when it plays.
     /// </summary>
-    public static void RegisterAudio(GameLoop loop)
+    public static void RegisterAudio(GameLoop loop, bool menuMusicFirst = true)
     {
         // The library itself is set up only when first asked: its clips, workers and tables cost the first frame time.
         foreach (var entry in AudioTable.Entries)
@@ -59,7 +60,8 @@ public static class GameSetup
         {
             await loop.NextFrame();
             await loop.NextFrame();
-            _ = Task.Run(() => GameAudioLibrary.PrepareInBackground(GameAudioLibrary.StartOrder));
+            _ = Task.Run(() => GameAudioLibrary.PrepareInBackground(
+                menuMusicFirst ? GameAudioLibrary.StartOrder : GameAudioLibrary.StartOrder.Where(id => id != Audio.Menu)));
         });
     }
 }

@@ -63,41 +63,59 @@ public sealed partial class DesktopHost
                 if (loaded == null) return ExitCodes.BadSetup;
                 throw;
             }
-            using (host)
-            {
-                using var font = fontLoad.GetAwaiter().GetResult();
-                if (font == null) return ExitCodes.BadSetup;
-                host._font = font;
-                host.Run();
-                return host.ExitCode;
-            }
-        }
-        catch (WindowSizeException e)
-        {
-            Log.Error(e.Message);
-            return ExitCodes.BadSetup;
-        }
-        catch (Exception e) when (Find<AssetException>(e) is { } asset)
-        {
-            Log.Error(asset.Message);
-            return ExitCodes.BrokenContent;
-        }
-        catch (Exception e) when (IsNoDisplay(e))
-        {
-            Log.Error($"Cannot open the game window: {e.Message} Is there a display (DISPLAY={Environment.GetEnvironmentVariable("DISPLAY") ?? "unset"})? "
-                + "Without one, run under xvfb-run.");
-            return ExitCodes.NoDisplay;
+            var code = RunWindow(host, fontLoad);
+            BoundedTeardown.Run(host.Dispose, BoundedTeardown.Limit, () => BoundedTeardown.ExitNow(code));
+            return code;
         }
         catch (Exception e)
         {
-            Log.Exception(e, "The game stopped");
-            return ExitCodes.Failed;
+            return ExitCodeFor(e);
         }
         finally
         {
             Log.RemoveSink(console);
             Log.RemoveSink(file);
         }
+    }
+
+    /// <summary>Runs the window to its end and returns the exit code; the host is left for the caller to close.</summary>
+    private static int RunWindow(DesktopHost host, Task<FontText?> fontLoad)
+    {
+        try
+        {
+            using var font = fontLoad.GetAwaiter().GetResult();
+            if (font == null) return ExitCodes.BadSetup;
+            host._font = font;
+            host.Run();
+            return host.ExitCode;
+        }
+        catch (Exception e)
+        {
+            return ExitCodeFor(e);
+        }
+    }
+
+    /// <summary>Logs the one message that says why the run stopped and returns its exit code.</summary>
+    private static int ExitCodeFor(Exception e)
+    {
+        if (e is WindowSizeException)
+        {
+            Log.Error(e.Message);
+            return ExitCodes.BadSetup;
+        }
+        if (Find<AssetException>(e) is { } asset)
+        {
+            Log.Error(asset.Message);
+            return ExitCodes.BrokenContent;
+        }
+        if (IsNoDisplay(e))
+        {
+            Log.Error($"Cannot open the game window: {e.Message} Is there a display (DISPLAY={Environment.GetEnvironmentVariable("DISPLAY") ?? "unset"})? "
+                + "Without one, run under xvfb-run.");
+            return ExitCodes.NoDisplay;
+        }
+        Log.Exception(e, "The game stopped");
+        return ExitCodes.Failed;
     }
 
     /// <summary>The font to draw with, or null after logging the one error that says what was tried.</summary>

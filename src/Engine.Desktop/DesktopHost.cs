@@ -95,6 +95,10 @@ public sealed partial class DesktopHost : Game
     {
         base.Initialize();
         ApplyWindowSize();
+        // The window was made at SDL's default size and then sized; the software GL takes the new size for its
+        // drawable only at a present. One blank present now makes the first real frame fill the window.
+        GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
+        GraphicsDevice.Present();
         _audio = _audioOpening.GetAwaiter().GetResult();
         var pp = GraphicsDevice.PresentationParameters;
         _loop = new GameLoop(new GameLoopOptions
@@ -114,8 +118,9 @@ public sealed partial class DesktopHost : Game
         _loop.Scenes.SceneLoaded += _ => StartBenchAfterWarmUp();
         // Screenshots and frame benches must show the same picture every run.
         _draw = new DesktopDrawContext(GraphicsDevice, font) { WaitForImages = Capturing };
-        // Images start decoding as soon as their index is read, ahead of their first draw.
-        _loop.Assets.AtlasLoaded += _draw.StartLoading;
+        // An image is checked when its index is read (a missing or mis-sized one fails that read) and queued for
+        // decoding ahead of its first draw.
+        _loop.Assets.AtlasLoaded += _draw.Preload;
         try
         {
             _setup(_loop);
@@ -160,6 +165,19 @@ public sealed partial class DesktopHost : Game
     {
         base.EndDraw(); // presents the frame
         if (_options.FirstFrame) Exit();
+        else _draw?.BeginDecoding();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        // A run that ended before the window opened may leave the sound device still opening on its worker: let it
+        // finish and close it, so the process never ends in the middle of that.
+        if (disposing && _audio == null)
+        {
+            try { (_audioOpening.GetAwaiter().GetResult() as IDisposable)?.Dispose(); }
+            catch (Exception e) { Engine.Diagnostics.Log.Warning($"The sound device did not open: {e.Message}"); }
+        }
+        base.Dispose(disposing);
     }
 
     protected override void UnloadContent()

@@ -101,4 +101,19 @@ public sealed class HostPartsTests
         var (bytes, _) = PcmConverter.ToBytes(new AudioClip("empty", [], 2, 22050));
         Assert.Equal(4, bytes.Length);
     }
+
+    [Fact]
+    public void A_teardown_that_never_returns_is_given_up_on_and_one_that_returns_is_not()
+    {
+        // The stuck teardown can only return once the watchdog has given up on it.
+        using var released = new ManualResetEventSlim();
+        var gaveUp = 0;
+        BoundedTeardown.Run(() => released.Wait(), TimeSpan.FromMilliseconds(50), () => { gaveUp++; released.Set(); });
+        Assert.Equal(1, gaveUp);
+
+        var ran = false;
+        BoundedTeardown.Run(() => ran = true, TimeSpan.FromMilliseconds(50), () => gaveUp++);
+        Assert.True(ran);
+        Assert.Equal(1, gaveUp);
+    }
 }

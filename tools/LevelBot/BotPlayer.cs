@@ -69,6 +69,18 @@ public sealed class BotPlayer
             return;
         }
         var next = _planner.Paths.FirstStep(plan.X, plan.Y) ?? cell;
+        if (plan.Kind == PlanKind.Bomb && (plan.X, plan.Y) == cell && !_planner.StillWorthPlanting(_sight, plan))
+        {
+            plan = _planner.Decide(_sight);
+            Plan = plan;
+            _sinceDecided = 0f;
+            if (plan.Kind == PlanKind.Wait)
+            {
+                _pilot.Toward(_sight.Hero, cell, cell, step);
+                return;
+            }
+            next = _planner.Paths.FirstStep(plan.X, plan.Y) ?? cell;
+        }
         if (plan.Kind == PlanKind.Bomb && (plan.X, plan.Y) == cell)
         {
             _pilot.Stop();

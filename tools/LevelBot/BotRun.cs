@@ -11,7 +11,9 @@ public static class BotRun
 
     /// <summary>
     /// Plays the level up to <paramref name="attempts"/> times (each a fresh start with its own seed) and stops
-    /// at the first win. <paramref name="onFrame"/>, when given, sees every frame (for pictures and checks).
+    /// at the first win. <paramref name="onFrame"/>, when given, sees every frame (for pictures and checks). For a
+    /// result that depends on the level and seed alone, give it a world that has played nothing yet: the pools
+    /// hand their objects out in another order after other games, and the physics then plays a little otherwise.
     /// </summary>
     public static LevelRun Play(BotWorld world, int level, int seed = 1, int attempts = ATTEMPTS, Action<BotPlayer>? onFrame = null)
     {

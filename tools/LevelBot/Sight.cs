@@ -16,6 +16,7 @@ public enum Ground : byte
 }
 
 /// <summary>A creature as seen: where it is, which way it goes, how fast, what it walks through, how it behaves.</summary>
+/// <remarks><paramref name="Calls"/>: a boss that calls in company on its beat (and so stops longer then).</remarks>
 public readonly record struct Creature(Vector2 Position, Vector2 Heading, float Speed, bool PassesSoft, bool PassesBombs, bool IsBoss, bool Chases, bool Calls = false)
 {
     /// <summary>When it will have walked <paramref name="walking"/> seconds from <paramref name="start"/> (a boss stops on its beat).</summary>

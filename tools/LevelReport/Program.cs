@@ -33,29 +33,31 @@ for (var i = 0; i < args.Length; i++)
     }
 }
 
-BotWorld world;
+IReadOnlyList<App.ILevelConfig> catalog;
 try
 {
-    world = new BotWorld();
+    catalog = new BotWorld().Levels;
 }
 catch (App.LevelLoadException e)
 {
     Console.Error.WriteLine(e.Message);
     return 2;
 }
-levels ??= Enumerable.Range(0, world.Levels.Count);
+levels ??= Enumerable.Range(0, catalog.Count);
 var inv = CultureInfo.InvariantCulture;
 if (!rows) Console.WriteLine("| level | size | time | soft blocks | monsters start | monsters peak | bot | bot time | lives lost | failed attempts |");
 if (!rows) Console.WriteLine("|---:|---:|---:|---:|---:|---:|---|---:|---:|---:|");
 var lost = 0;
 foreach (var level in levels)
 {
-    if (level < 0 || level >= world.Levels.Count)
+    if (level < 0 || level >= catalog.Count)
     {
-        Console.Error.WriteLine($"There is no level {level}: the game has levels 0 to {world.Levels.Count - 1}.");
+        Console.Error.WriteLine($"There is no level {level}: the game has levels 0 to {catalog.Count - 1}.");
         return 2;
     }
-    var run = BotRun.Play(world, level, seed, attempts);
+    // A world of its own for every level: pooled objects handed out in another order would play it otherwise,
+    // and a level's row must not hang on the levels played before it.
+    var run = BotRun.Play(new BotWorld(catalog), level, seed, attempts);
     if (!run.Won) lost++;
     if (rows)
     {

@@ -15,19 +15,44 @@ namespace Engine.Desktop.Rendering;
 /// </summary>
 internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
 {
-    /// <summary>Decodes at once at most: the rest queue, so the main thread keeps cores to itself.</summary>
-    private static readonly int DecodersAtOnce = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+    /// <summary>
+    /// Images decode one at a time, in the order asked for (the first screen's first): a decode takes a fraction of
+    /// a second, and one at a time keeps a single image's pixels waiting and leaves the other cores to the game.
+    /// </summary>
+    private const int DecodersAtOnce = 1;
 
     /// <summary>Pixels handed to the device per call: big enough to be quick, small enough to stay out of the way.</summary>
     private const int UploadBandBytes = 1 << 20;
 
     private readonly List<Texture2D> _loaded = new();
     private readonly Dictionary<Atlas, Task<PixelBuffer>> _decoding = new(ReferenceEqualityComparer.Instance);
-    private readonly SemaphoreSlim _decoders = new(DecodersAtOnce);
+    // Closed until the first frame is on screen (see BeginDecoding).
+    private readonly SemaphoreSlim _decoders = new(0, DecodersAtOnce);
+    private bool _decodingBegun;
     private byte[]? _band;
 
     /// <summary>When set, a texture still being decoded is waited for rather than skipped.</summary>
-    public bool WaitForImages { get; set; }
+    public bool WaitForImages
+    {
+        get;
+        set
+        {
+            field = value;
+            // Waiting for an image that may not decode yet would wait for ever.
+            if (value) BeginDecoding();
+        }
+    }
+
+    /// <summary>
+    /// Lets the decoders start. The host calls it once the first frame is on screen: until then they would only
+    /// compete with it for the processor, and the first frame does not wait for them anyway.
+    /// </summary>
+    public void BeginDecoding()
+    {
+        if (_decodingBegun) return;
+        _decodingBegun = true;
+        _decoders.Release(DecodersAtOnce);
+    }
 
     /// <summary>
     /// Checks that the image exists and has the size its index says, and starts decoding it. Failures are thrown
@@ -40,11 +65,8 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
         StartLoading(atlas);
     }
 
-    /// <summary>
-    /// Starts decoding the image without waiting to check it: a fault surfaces from <see cref="ThrowIfAnyFailed"/>
-    /// (or the first draw from the atlas).
-    /// </summary>
-    public void StartLoading(Atlas atlas)
+    /// <summary>Queues the image for decoding; a damaged body surfaces from <see cref="ThrowIfAnyFailed"/> (or the first draw).</summary>
+    private void StartLoading(Atlas atlas)
     {
         if (Held(atlas) != null || _decoding.ContainsKey(atlas)) return;
         _decoding.Add(atlas, Decode(atlas));
@@ -66,8 +88,36 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
         _loaded.Add(texture);
         // The last image of a burst of loading is in: hand back what the loading freed (a few milliseconds, at a
         // moment that is a load anyway).
-        if (_decoding.Count == 0) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (_decoding.Count == 0)
+        {
+            _band = null;
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
         return texture;
+    }
+
+    /// <summary>
+    /// Uploads an image that has finished decoding, whether or not anything has drawn from it yet, so its pixels
+    /// leave memory and its atlas is ready when first drawn. Called once a frame; one upload keeps the frame short.
+    /// With <see cref="WaitForImages"/> every image asked for is waited for and uploaded (or has failed, for
+    /// <see cref="ThrowIfAnyFailed"/>), so a run whose pictures must repeat sees the same thing every time.
+    /// </summary>
+    public void UploadDecoded()
+    {
+        if (WaitForImages)
+            foreach (var decoding in _decoding.Values) ((IAsyncResult)decoding).AsyncWaitHandle.WaitOne();
+        while (UploadOne() && WaitForImages) { }
+    }
+
+    private bool UploadOne()
+    {
+        foreach (var (atlas, decoding) in _decoding)
+        {
+            if (!decoding.IsCompletedSuccessfully) continue;
+            Get(atlas);
+            return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -186,6 +236,9 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
                 for (var r = 0; r < n; r++) pixels.Row(y + r).CopyTo(band.AsSpan(r * stride, stride));
                 texture.SetData(0, new Rectangle(0, y, pixels.Width, n), band, 0, n * stride);
             }
+            // Making and filling the texture bound it behind the device's back: without this, the next draw with
+            // the texture the device thinks is still bound would sample this one.
+            device.Textures[0] = null;
             return texture;
         }
     }

@@ -46,7 +46,13 @@ public sealed class DesktopDrawContext : IClipDrawContext, IDisposable
     public int Quads => _batcher.Quads;
 
     /// <summary>Starts counting a frame's quads and draw calls.</summary>
-    public void BeginFrame() => _batcher.ResetCounts();
+    public void BeginFrame()
+    {
+        _batcher.ResetCounts();
+        // An image decoded in the background goes to the device even before anything draws from it, so its pixels
+        // do not wait in memory.
+        _textures.UploadDecoded();
+    }
 
     /// <summary>While set, the quads drawn are recorded into it.</summary>
     internal QuadRecording? Recording
@@ -132,11 +138,12 @@ public sealed class DesktopDrawContext : IClipDrawContext, IDisposable
     /// <summary>Starts loading the atlas's texture now rather than at its first draw (a missing image fails here).</summary>
     public void Preload(Atlas atlas) => _textures.Preload(atlas);
 
-    /// <summary>Starts loading the atlas's texture in the background; a damaged image is reported by <see cref="ThrowIfAnyImageFailed"/>.</summary>
-    public void StartLoading(Atlas atlas) => _textures.StartLoading(atlas);
 
     /// <summary>Throws the <see cref="AssetException"/> of an atlas image that failed to decode, if any has.</summary>
     public void ThrowIfAnyImageFailed() => _textures.ThrowIfAnyFailed();
+
+    /// <summary>Lets atlas images decode: called once the first frame is on screen.</summary>
+    public void BeginDecoding() => _textures.BeginDecoding();
 
     /// <summary>When set, drawing waits for atlases still being decoded instead of leaving their sprites out.</summary>
     public bool WaitForImages

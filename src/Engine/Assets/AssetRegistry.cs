@@ -134,7 +134,10 @@ public sealed class AssetRegistry
         return atlas;
     }
 
-    /// <summary>Raised when an atlas's index has been read from its file, so the host can start on its image.</summary>
+    /// <summary>
+    /// Raised when an atlas's index has been read from its file, so the host can check and start on its image; an
+    /// <see cref="AssetException"/> from a handler fails the load.
+    /// </summary>
     public event Action<Atlas>? AtlasLoaded;
 
     public IReadOnlyCollection<Atlas> LoadedAtlases => _atlases.Values;

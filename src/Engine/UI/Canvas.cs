@@ -17,6 +17,24 @@ public sealed class Canvas : Component
 {
     public Vector2 ReferenceResolution { get; set; } = new(1920, 1080);
 
+    /// <summary>
+    /// When set, a window taller than wide is fitted to the reference resolution turned on its side (1080x1920 for
+    /// 1920x1080): a portrait window gets the text and button sizes a landscape one of the same short side gets,
+    /// instead of shrinking everything to fit the long reference width into its short side. Layouts read
+    /// <see cref="IsPortrait"/> to arrange themselves for it.
+    /// </summary>
+    public bool FollowOrientation { get; set; }
+
+    /// <summary>Whether the canvas is laid out for a portrait window (<see cref="FollowOrientation"/> and a window taller than wide).</summary>
+    public bool IsPortrait
+    {
+        get
+        {
+            var screen = ScreenSize;
+            return FollowOrientation && screen.Y > screen.X;
+        }
+    }
+
     /// <summary>Canvases draw in ascending order (higher is on top); equal orders keep scene order.</summary>
     public int SortOrder { get; set; }
 
@@ -27,6 +45,7 @@ public sealed class Canvas : Component
         {
             var screen = ScreenSize;
             var reference = ReferenceResolution;
+            if (FollowOrientation && screen.Y > screen.X) reference = new Vector2(reference.Y, reference.X);
             if (reference.X <= 0 || reference.Y <= 0) return 1f;
             return MathF.Min(screen.X / reference.X, screen.Y / reference.Y);
         }

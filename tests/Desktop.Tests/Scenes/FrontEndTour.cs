@@ -9,7 +9,8 @@ namespace Desktop.Tests.Scenes;
 
 /// <summary>
 /// The whole game as it starts, driven past the menu as a player's taps would: once the menu is up, one of its
-/// buttons is pressed ("stage", "heroes", "bombs", "shop", "gold", "boosters", "settings", or "menu" to stay);
+/// buttons is pressed ("stage", "heroes", "bombs", "shop", "gold", "boosters", "settings", or "menu" to stay; "info"
+/// opens the information dialog over it with a long message);
 /// "level" goes on from the stage map into the newest unlocked level and stops at its helper offer; "play" then
 /// presses Go, and "pause" presses the level's pause button once play has begun. The dialogs a level ends with are
 /// opened over the playing level the way its flows open them: "completed", "stage-completed", "failed", "bonus",
@@ -30,7 +31,7 @@ public static class FrontEndTour
     ];
 
     public static readonly string[] Actions =
-        ["menu", "stage", "heroes", "bombs", "shop", "gold", "boosters", "settings", "level", "first-pause", .. _inLevel];
+        ["menu", "stage", "heroes", "bombs", "shop", "gold", "boosters", "settings", "info", "level", "first-pause", .. _inLevel];
 
     public static void Build(GameLoop loop, HostOptions options, string action)
     {
@@ -60,7 +61,7 @@ public static class FrontEndTour
 
         private int LastStep => action switch
         {
-            "menu" or "stage" or "heroes" or "shop" or "gold" or "boosters" or "settings" => 1,
+            "menu" or "stage" or "heroes" or "shop" or "gold" or "boosters" or "settings" or "info" => 1,
             "bombs" => 2,
             "first-pause" => 1,
             "level" => 3,
@@ -101,6 +102,11 @@ public static class FrontEndTour
                         case "gold": Find<GoldBar>(loop)?.OnPlusButtonPressed(); break;
                         case "boosters": menu.OnBoosterButtonPressed(); break;
                         case "settings": menu.OnSettingsButtonPressed(); break;
+                        case "info":
+                            var menuCanvas = menu.Node.GetInParent<Canvas>() ?? menu.Node.Get<Canvas>()!;
+                            Nuvo.Utils.NoAwait(async () => (await InfoDialog.Show(menuCanvas)).Content =
+                                "Your saved progress could not be read. It was kept as prefs.json.corrupt and the game starts afresh.");
+                            break;
                     }
                     break;
                 case 1 when action == "bombs" && Find<SkinScene>(loop) is { } skins:
@@ -145,9 +151,7 @@ public static class FrontEndTour
                 case "time-out": level.LevelView.Hold(PauseHolder.ResultDialog); LevelTimeOutDialog.Show(canvas); break;
                 case "revive" or "reward":
                     level.LevelView.Hold(PauseHolder.ResultDialog);
-                    (await RewardInfoDialog.Show(canvas)).Type = action == "revive"
-                        ? RewardInfoDialog.DialogType.RewardReviveByWatchAds
-                        : RewardInfoDialog.DialogType.RewardLevelCompleteX2Reward;
+                    await ShowNotice(canvas);
                     break;
                 case "not-enough-gold" or "not-enough-gems":
                     level.LevelView.Hold(PauseHolder.ResultDialog);
@@ -157,6 +161,14 @@ public static class FrontEndTour
                     break;
                 case "mid-helper": canvas.Node.GetInChildren<MidHelperButton>(includeInactive: true)?.Node.SetActive(true); break;
             }
+        }
+
+        // The notice hides itself after a moment; it is shown again so that any later frame can picture it.
+        private async Task ShowNotice(Canvas canvas)
+        {
+            var notice = await RewardInfoDialog.Show(canvas);
+            notice.Type = action == "revive" ? RewardInfoDialog.DialogType.RewardReviveByWatchAds : RewardInfoDialog.DialogType.RewardLevelCompleteX2Reward;
+            notice.DidHideCallback = () => Nuvo.Utils.NoAwait(() => ShowNotice(canvas));
         }
 
         private static T? Find<T>(GameLoop loop) where T : Component =>

@@ -24,6 +24,22 @@ public class CanvasLayoutTests
         Assert.Equal(0f, corner.Y, 2);
     }
 
+    [Theory]
+    [InlineData(600, 900, false, 0.3125f, 1920f, 2880f)] // fixed: the long reference side squeezed into the short window side
+    [InlineData(600, 900, true, 0.46875f, 1280f, 1920f)] // following: the reference turned on its side
+    [InlineData(1080, 1920, true, 1f, 1080f, 1920f)]
+    [InlineData(1280, 720, true, 2f / 3f, 1920f, 1080f)] // a landscape window is laid out as before
+    [InlineData(1080, 1080, true, 0.5625f, 1920f, 1920f)] // square counts as landscape
+    public void A_canvas_that_follows_orientation_turns_its_reference_for_a_portrait_window(int w, int h, bool follow, float scale, float cw,
+        float ch)
+    {
+        var f = new UiFixture(w, h);
+        f.Canvas.FollowOrientation = follow;
+        Assert.Equal(scale, f.Canvas.Scale, 5);
+        Assert.Equal(new Vector2(cw, ch), f.Canvas.Size);
+        Assert.Equal(follow && h > w, f.Canvas.IsPortrait);
+    }
+
     public static TheoryData<string, int, int, Vector2, Vector2, Vector2, Vector2, Vector2, RectF> Cases => new()
     {
         // name, window, anchorMin, anchorMax, pivot, anchoredPosition, sizeDelta, expected rect (x, y, w, h)

@@ -4,7 +4,8 @@ namespace App.Synthesis;
 
 /// <summary>
 /// Places notes of patches in time on one <see cref="StereoMix"/> and turns the result into PCM:
-/// a mono one-shot normalised to the peak ceiling, or a stereo loop brought to a common loudness.
+/// a mono one-shot normalised to the peak ceiling, or a stereo loop brought to a common loudness. Rendering ends
+/// the builder: its mix is let go with the PCM made.
 /// </summary>
 public sealed class SoundBuilder
 {
@@ -37,6 +38,7 @@ public sealed class SoundBuilder
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public short[] RenderMono()
     {
+        using var mix = Mix;
         Mix.ApplyEffects();
         Span<float> left = Mix.Left, right = Mix.Right;
         for (int i = 0; i < left.Length; i++) left[i] = 0.5f * (left[i] + right[i]);
@@ -49,6 +51,7 @@ public sealed class SoundBuilder
     /// <summary>The mix as interleaved stereo at <paramref name="targetRms"/>, its rare peaks bent under the ceiling.</summary>
     public short[] RenderStereo(float targetRms)
     {
+        using var mix = Mix;
         Mix.ApplyEffects();
         Span<float> left = Mix.Left, right = Mix.Right;
         Mastering.RemoveDc(left, SampleRate, Mix.Loops);

@@ -17,7 +17,7 @@ internal static class Notice
     public static async Task Show(GameLoop loop, string text)
     {
         ArgumentNullException.ThrowIfNull(loop);
-        var canvas = Canvas.Create(loop.Scene, CANVAS_NAME, SORT_ORDER);
+        var canvas = SceneKit.GameCanvas(loop.Scene, CANVAS_NAME, SORT_ORDER);
         canvas.Node.Persistent = true;
         var closed = new TaskCompletionSource();
         try

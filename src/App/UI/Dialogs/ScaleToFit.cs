@@ -16,6 +16,9 @@ internal sealed class ScaleToFit : Component
     /// <summary>The size, in canvas units, that must stay inside the node's rectangle.</summary>
     public Vector2 DesignSize { get; set; }
 
+    /// <summary>The size to fit instead on a portrait canvas, for a layout that rearranges itself there.</summary>
+    public Vector2? PortraitDesignSize { get; set; }
+
     /// <summary>The scale the last fit gave (1 when the design size fits as it is).</summary>
     public float Scale => Node.Transform.LocalScale.X;
 
@@ -28,9 +31,10 @@ internal sealed class ScaleToFit : Component
     internal void Fit()
     {
         var rect = Node.Get<UiRect>();
-        if (rect == null || DesignSize.X <= 0 || DesignSize.Y <= 0) return;
+        var design = PortraitDesignSize is { } portrait && rect?.Canvas is { IsPortrait: true } ? portrait : DesignSize;
+        if (rect == null || design.X <= 0 || design.Y <= 0) return;
         var space = rect.Rect;
-        var scale = MathF.Min(1f, MathF.Min(space.Width / DesignSize.X, space.Height / DesignSize.Y));
+        var scale = MathF.Min(1f, MathF.Min(space.Width / design.X, space.Height / design.Y));
         if (scale > 0f) Node.Transform.LocalScale = new Vector2(scale);
     }
 }

@@ -25,6 +25,7 @@ internal static partial class LevelHud
         strip.Color = new Color(0.05f, 0.04f, 0.12f, 0.6f);
         var text = LevelUi.Label(layer.Node, "Text", "", 120, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1500, 300), LevelUi.Gold);
         text.BestFit = true;
+        PortraitPlacement.Move(text.RectTransform, Vector2.Zero, new Vector2(1000, 300));
         layer.Node.SetActive(false);
         return (layer, text);
     }

@@ -13,6 +13,12 @@ internal static partial class LevelHud
 {
     public static readonly Color ClockColor = Color.FromHex("#FFF6E0");
 
+    /// <summary>How far down from the top edge the top row of layout 1 (stats, clock, boss bar) reaches, in canvas units.</summary>
+    public const float TOP_ROW = 135f;
+
+    /// <summary>How much lower the second row of a portrait screen's display sits.</summary>
+    public const float ROW_STEP = 130f;
+
     internal sealed record Controls(UiRect Layer, VirtualJoystick Joystick, ButtonControllerView Bomb, ButtonControllerView Shield,
         ButtonControllerView ThroughBomb, ButtonControllerView ThroughSoftBlock);
 
@@ -38,6 +44,8 @@ internal static partial class LevelHud
             var panel = LevelUi.Panel(stats, "Panel", "ui/PanelDark", new Vector2(0f, 1f), new Vector2(30 + 380, -24 - 52), new Vector2(760, 104));
             panel.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
             panel.RaycastTarget = false;
+            // A narrow portrait screen: a little smaller, clear of the pause and shop buttons.
+            PortraitPlacement.Move(panel.RectTransform, new Vector2(30 + 350, -24 - 52), scale: 0.92f);
             for (var i = 0; i < StatIcons.Length; i++)
                 labels[i] = Stat(panel.Node, StatIcons[i], new Vector2(0f, 0.5f), new Vector2(96 + i * 142, 0));
         }
@@ -54,8 +62,17 @@ internal static partial class LevelHud
         var time = LevelUi.Label(clockPanel.Node, "Time", "0:00", 70, new Vector2(0.5f, 0.5f), new Vector2(48, 2), new Vector2(176, 90), ClockColor);
 
         var boss = BuildBossStats(node, new Vector2(0.5f, 1f), index == 0 ? new Vector2(0, -76) : new Vector2(380, -76));
+        if (index == 1)
+        {
+            // Portrait: the clock and the boss bar take a second row under the stats.
+            PortraitPlacement.Set(clockPanel.RectTransform, new Vector2(0f, 1f), new Vector2(180, -76 - ROW_STEP));
+            PortraitPlacement.Set(boss.Node.Get<UiRect>()!, new Vector2(0f, 1f), new Vector2(570, -76 - ROW_STEP));
+        }
         var layout = node.Add<LevelSceneLayout>();
-        layout.Bind(index == 0 ? 15f : 16.5f, index == 0 ? new Vector2(0f, 0f) : new Vector2(0f, -0.4f), time, statsLayer, boss);
+        // Layout 0 keeps the middle of the top edge free (its clock and buttons sit in the corners); layout 1's row of
+        // stats and clock covers it down to TOP_ROW.
+        layout.Bind(index == 0 ? 16f : 18f, Vector2.Zero, time, statsLayer, boss, topReserve: index == 0 ? 0f : TOP_ROW,
+            portraitTopReserve: index == 0 ? TOP_ROW : TOP_ROW + ROW_STEP);
         return layout;
     }
 
@@ -106,6 +123,9 @@ internal static partial class LevelHud
         var zone = LevelUi.Rect(layer.Node, "JoystickZone", new Vector2(0f, 0f), new Vector2(0, 0), new Vector2(760, 620), Vector2.Zero);
         var stick = VirtualJoystick.Create<ActiveFloatingJoystick>(zone.Node, "Joystick", new Vector2(760, 620), 130f);
         stick.Node.Get<UiRect>()!.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760, 620));
+        // Portrait: the left half of the bottom, leaving the right half to the action buttons.
+        PortraitPlacement.Move(zone, Vector2.Zero, new Vector2(540, 620));
+        PortraitPlacement.Move(stick.Node.Get<UiRect>()!, Vector2.Zero, new Vector2(540, 620));
         stick.Background.AnchoredPosition = new Vector2(-120, -90);
         var baseImage = stick.Background.Node.Get<Image>()!;
         baseImage.Sprite = LevelUi.Sprite("ui/Joystick/Base");

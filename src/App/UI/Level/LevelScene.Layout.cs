@@ -49,7 +49,7 @@ public partial class LevelScene
             CameraRig = rig,
         });
 
-        var canvas = Canvas.Create(scene, "Canvas");
+        var canvas = SceneKit.GameCanvas(scene, "Canvas");
         LevelScene? controller = null;
         Action Run(Action<LevelScene> handler) => () => { if (controller != null) handler(controller); };
 

@@ -126,6 +126,7 @@ public partial class LevelScene : Component
         _levelService.CurrentLevelId = _levelId == int.MaxValue ? int.MaxValue : _levelId + 1;
         _analyticsManager.LogEvent(new PlayStartEvent { Level = level, LevelId = _levelId });
         _analyticsManager.LogEvent(string.Format(CultureInfo.InvariantCulture, "conv_play_start_{0}", level));
+        FrameLevel(level);
         _levelView.LoadLevel(level);
         FrameHero();
         BossStats.Node.SetActive(_levelView.HasBosses);

@@ -52,7 +52,7 @@ public sealed partial class MapScene
     /// </summary>
     public static Node Build(Scene scene)
     {
-        var canvas = Canvas.Create(scene, SCENE_NAME);
+        var canvas = SceneKit.GameCanvas(scene, SCENE_NAME);
         var root = canvas.Node;
         SceneKit.Camera(root, Color.FromHex("#16213A"));
         MapScene? map = null;

@@ -30,11 +30,16 @@ public sealed partial class MenuScene
         Action Run(Action<MenuScene> handler) => () => { if (menu != null) handler(menu); };
         var safe = SceneKit.SafeArea(root).Node;
 
+        // One row along the top; on a portrait screen two: the profile, stage and settings over the two bars.
         var top = SceneKit.Rect(safe, "TopBar", new Vector2(0.5f, 1f), new Vector2(0, -20), new Vector2(1840, 120));
+        PortraitPlacement.Move(top, new Vector2(0, -20), new Vector2(1040, 250));
         var goldBar = GoldBar.Create(top.Node, new Vector2(0.5f), new Vector2(20, 0));
+        PortraitPlacement.Set(goldBar.Node.Get<UiRect>()!, new Vector2(0.5f, 1f), new Vector2(-245, -185));
         var gemBar = GemBar.Create(top.Node, new Vector2(0.5f), new Vector2(530, 0));
-        SceneKit.IconButton(top.Node, "SettingsButton", "Blue", "icon/Settings", null, new Vector2(1f, 0.5f), new Vector2(-60, 0), 110,
+        PortraitPlacement.Set(gemBar.Node.Get<UiRect>()!, new Vector2(0.5f, 1f), new Vector2(260, -185));
+        var settings = SceneKit.IconButton(top.Node, "SettingsButton", "Blue", "icon/Settings", null, new Vector2(1f, 0.5f), new Vector2(-60, 0), 110,
             Run(m => m.OnSettingsButtonPressed()));
+        PortraitPlacement.Set(settings.Node.Get<UiRect>()!, new Vector2(1f, 1f), new Vector2(-10, -62), pivot: new Vector2(1f, 0.5f));
         BuildProfile(top.Node);
 
         BuildHero(safe);
@@ -76,13 +81,15 @@ public sealed partial class MenuScene
         var frame = SceneKit.Image(top, "Profile", SceneKit.UI_ATLAS, "ui/Slot", new Vector2(0f, 0.5f), new Vector2(60, 0), new Vector2(112, 112));
         frame.RectTransform.Pivot = new Vector2(0.5f);
         frame.RectTransform.AnchoredPosition = new Vector2(60, 0);
+        PortraitPlacement.Set(frame.RectTransform, new Vector2(0f, 1f), new Vector2(60, -62), pivot: new Vector2(0.5f));
         var skin = ServiceLocator.Resolve<IHeroSkinManager>().CurrentSkin;
         SceneKit.Image(frame.Node, "Avatar", SceneKit.UI_ATLAS, "avatar/" + CharacterRenderer.SkinNameOf(skin), new Vector2(0.5f), Vector2.Zero,
             new Vector2(96, 96));
         var level = ServiceLocator.Resolve<ILevelService>().MaxLevel;
         // Outlined: the sky behind the title is pale, and a soft shadow alone lets white letters wash out.
-        SceneKit.OutlinedLabel(top, "StageText", MapScene.StageTitle(level), 44, Color.White, new Vector2(0f, 0.5f), new Vector2(140, 0),
+        var title = SceneKit.OutlinedLabel(top, "StageText", MapScene.StageTitle(level), 44, Color.White, new Vector2(0f, 0.5f), new Vector2(140, 0),
             new Vector2(520, 70));
+        PortraitPlacement.Set(title.Node.Parent!.Get<UiRect>()!, new Vector2(0f, 1f), new Vector2(140, -62), pivot: new Vector2(0f, 0.5f));
     }
 
     /// <summary>The equipped hero idling on a slowly turning glow, above the play button.</summary>

@@ -195,10 +195,18 @@ internal static class SceneKit
         camera.BackgroundColor = background;
     }
 
+    /// <summary>A canvas of the game's screens on its own root: laid out for portrait windows too (see <see cref="Canvas.FollowOrientation"/>).</summary>
+    public static Canvas GameCanvas(Scene scene, string name, int sortOrder = 0)
+    {
+        var canvas = Canvas.Create(scene, name, sortOrder);
+        canvas.FollowOrientation = true;
+        return canvas;
+    }
+
     /// <summary>A canvas on its own root, with a picture covering it (cropped to keep its proportions).</summary>
     public static Canvas CanvasWithBackground(Scene scene, string name, string atlas, string sprite, Color fallback)
     {
-        var canvas = Canvas.Create(scene, name);
+        var canvas = GameCanvas(scene, name);
         var back = canvas.Node.CreateChild("Background");
         back.Add<UiRect>().Stretch();
         var image = back.Add<Image>();

@@ -34,41 +34,54 @@ public sealed partial class SkinScene
         ButtonShortcut.Add(back);
         var header = SceneKit.Image(safe, "Header", SceneKit.UI_ATLAS, "ui/Header", new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(560, 120));
         SceneKit.ShadowedLabel(header.Node, "Text", "SKINS", 72, Color.White, new Vector2(0.5f), new Vector2(0, 6), new Vector2(480, 90));
-        GemBar.Create(safe, new Vector2(1f, 1f), new Vector2(-250, -90));
+        var gemBar = GemBar.Create(safe, new Vector2(1f, 1f), new Vector2(-250, -90));
+        // Portrait: the bar takes its own row under the title.
+        PortraitPlacement.Move(gemBar.Node.Get<UiRect>()!, new Vector2(-250, -215));
 
         var tabs = new List<SkinTabItem>();
         for (var i = 0; i < 2; i++) tabs.Add(BuildTab(safe, i, () => skinScene));
 
-        var heroLayer = SceneKit.Rect(safe, "HeroLayer", new Vector2(0.5f), new Vector2(0, -90), new Vector2(1800, 700)).Node;
+        // Landscape: the hero cards in one row, the bomb cards in two; portrait: three to a row, below the tabs.
+        var heroLayer = SceneKit.Rect(safe, "HeroLayer", new Vector2(0.5f), new Vector2(0, -90), new Vector2(1800, 700));
+        PortraitPlacement.Move(heroLayer, new Vector2(0, -230), new Vector2(1080, 1260));
         var heroItems = new List<SkinHeroItem>();
         for (var i = 0; i < HERO_CARDS; i++)
-            heroItems.Add(BuildHeroCard(heroLayer, i, new Vector2((i - (HERO_CARDS - 1) / 2f) * (_heroCardSize.X + 26), 0)));
-        heroLayer.Add(new SkinHeroLayer(heroItems, canvas));
+        {
+            var card = BuildHeroCard(heroLayer.Node, i, new Vector2((i - (HERO_CARDS - 1) / 2f) * (_heroCardSize.X + 26), 0));
+            PortraitPlacement.Move(card.Node.Get<UiRect>()!, ShopTabLayer.GridCell(i, HERO_CARDS, 3, _heroCardSize, 26), scale: 0.95f);
+            heroItems.Add(card);
+        }
+        heroLayer.Node.Add(new SkinHeroLayer(heroItems, canvas));
 
-        var bombLayer = SceneKit.Rect(safe, "BombLayer", new Vector2(0.5f), new Vector2(0, -90), new Vector2(1800, 700)).Node;
+        var bombLayer = SceneKit.Rect(safe, "BombLayer", new Vector2(0.5f), new Vector2(0, -90), new Vector2(1800, 700));
+        PortraitPlacement.Move(bombLayer, new Vector2(0, -230), new Vector2(1080, 1400));
         var bombItems = new List<SkinBombItem>();
         for (var i = 0; i < BOMB_CARDS; i++)
         {
             var column = i % 5;
             var row = i / 5;
             var at = new Vector2((column - 2) * (_bombCardSize.X + 30), (0.5f - row) * (_bombCardSize.Y + 20));
-            bombItems.Add(BuildBombCard(bombLayer, i, at));
+            var card = BuildBombCard(bombLayer.Node, i, at);
+            PortraitPlacement.Move(card.Node.Get<UiRect>()!, ShopTabLayer.GridCell(i, BOMB_CARDS, 3, _bombCardSize, 24));
+            bombItems.Add(card);
         }
-        bombLayer.Add(new SkinBombLayer(bombItems, canvas));
-        bombLayer.SetActive(false);
+        bombLayer.Node.Add(new SkinBombLayer(bombItems, canvas));
+        bombLayer.Node.SetActive(false);
         tabs[0].IsSelected = true;
 
-        skinScene = new SkinScene(tabs, [heroLayer, bombLayer]);
+        skinScene = new SkinScene(tabs, [heroLayer.Node, bombLayer.Node]);
         root.Add(skinScene);
         return root;
     }
 
     private static SkinTabItem BuildTab(Node root, int index, Func<SkinScene?> scene)
     {
-        var at = new Vector2((index - 0.5f) * 300, -190);
+        // Clear of the title above them.
+        var at = new Vector2((index - 0.5f) * 300, -215);
         var button = SceneKit.Button(root, index == 0 ? "HeroTab" : "BombTab", SceneKit.UI_ATLAS, "ui/Tab/Off", new Vector2(0.5f, 1f), at,
             new Vector2(280, 96), null);
         button.Node.Get<UiRect>()!.Pivot = new Vector2(0.5f);
+        PortraitPlacement.Move(button.Node.Get<UiRect>()!, new Vector2((index - 0.5f) * 300, -335));
         var highlight = SceneKit.Image(button.Node, "Highlight", SceneKit.UI_ATLAS, "ui/Tab/On", new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
         highlight.RectTransform.Stretch();
         highlight.Color = Color.FromHex("#FF9F1C");

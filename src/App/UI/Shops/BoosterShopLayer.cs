@@ -84,7 +84,12 @@ public sealed class BoosterShopLayer : ShopTabLayer
         var rect = UiKit.Fill(parent, "BoosterShopLayer");
         var layer = new BoosterShopLayer();
         for (var i = 0; i < Rows.Count; i++)
-            layer._items.Add(BoosterShopItem.Build(rect.Node, $"Booster{Rows[i].Type}", GridCell(i, Rows.Count, 3, CardSize, 30), CardSize));
+        {
+            var item = BoosterShopItem.Build(rect.Node, $"Booster{Rows[i].Type}", GridCell(i, Rows.Count, 3, CardSize, 30), CardSize);
+            // Two to a row on a portrait screen, a little smaller to fit its narrower panel.
+            PortraitPlacement.Move(item.Node.Get<UiRect>()!, GridCell(i, Rows.Count, 2, CardSize, 20) * 0.95f, scale: 0.95f);
+            layer._items.Add(item);
+        }
         rect.Node.Add(layer);
         return layer;
     }

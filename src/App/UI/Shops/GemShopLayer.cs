@@ -89,6 +89,7 @@ public sealed class GemShopLayer : ShopTabLayer
         {
             var name = i < 6 ? $"GemPack{i}" : i == 6 ? "FreeGems" : "NoAds";
             var item = GemShopItem.Build(rect.Node, name, GridCell(i, 8, 4, CardSize, 30), CardSize);
+            PortraitPlacement.Move(item.Node.Get<UiRect>()!, GridCell(i, 8, 2, CardSize, 30));
             if (i < 6) layer._iapItems.Add(item);
             else if (i == 6) layer._watchAdsItems = item;
             else layer._noAdsItems = item;

@@ -54,7 +54,11 @@ public sealed class GoldShopLayer : ShopTabLayer
         var rect = UiKit.Fill(parent, "GoldShopLayer");
         var layer = new GoldShopLayer();
         for (var i = 0; i < Packs.Length; i++)
-            layer._items.Add(GoldShopItem.Build(rect.Node, $"GoldPack{i}", GridCell(i, Packs.Length, 3, CardSize, 30), CardSize));
+        {
+            var item = GoldShopItem.Build(rect.Node, $"GoldPack{i}", GridCell(i, Packs.Length, 3, CardSize, 30), CardSize);
+            PortraitPlacement.Move(item.Node.Get<UiRect>()!, GridCell(i, Packs.Length, 2, CardSize, 30));
+            layer._items.Add(item);
+        }
         rect.Node.Add(layer);
         return layer;
     }

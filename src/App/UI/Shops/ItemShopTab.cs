@@ -83,7 +83,8 @@ public sealed class ItemShopTab : Component
     }
 
     /// <summary>A tab button: a dark tab with a bright one over it while selected, and the label.</summary>
-    internal static ItemShopTab Build(Node parent, string name, ShopDialog.TabType type, Vector2 position, Vector2 size)
+    internal static ItemShopTab Build(Node parent, string name, ShopDialog.TabType type, Vector2 position, Vector2 size,
+        Vector2? portraitPosition = null, Vector2? portraitSize = null)
     {
         var rect = UiKit.Element(parent, name, position, size);
         // Dark tabs and an orange highlight, so the cyan and white labels both read.
@@ -95,6 +96,14 @@ public sealed class ItemShopTab : Component
         highlight.BorderScale = 1.2f;
         highlight.RaycastTarget = false;
         var text = UiKit.Text(rect.Node, "Text", "", new Vector2(0, 4), size - new Vector2(60, 40), 44f, UiKit.TextLight, shadow: true);
+        if (portraitPosition is { } at && portraitSize is { } small)
+        {
+            PortraitPlacement.Move(rect, at, small);
+            // The label and its shadow keep inside the narrower tab, so the best fit shrinks the text instead.
+            PortraitPlacement.Move(text.RectTransform, new Vector2(0, 4), small - new Vector2(40, 36));
+            var shadow = rect.Node.Find("TextShadow")?.Get<UiRect>();
+            if (shadow != null) PortraitPlacement.Move(shadow, shadow.AnchoredPosition, small - new Vector2(40, 36));
+        }
         var tab = new ItemShopTab { _highlightBackground = highlight, _text = text, tabType = type };
         var button = rect.Node.Add<Button>();
         button.Transition = ButtonTransition.Scale;

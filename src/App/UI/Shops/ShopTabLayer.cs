@@ -84,15 +84,16 @@ public abstract class ShopTabLayer : ShopDialog.ShopLayer
     }
 
     /// <summary>
-    /// The cards of a tab in rows of <paramref name="columns"/>, centred in the content area, <paramref name="gap"/> apart.
-    /// Returns the centre of card <paramref name="index"/> of <paramref name="count"/>.
+    /// Cards in rows of <paramref name="columns"/>, centred about the origin, <paramref name="gap"/> apart; a last row
+    /// that is not full is centred too. Returns the centre of card <paramref name="index"/> of <paramref name="count"/>.
     /// </summary>
     internal static Vector2 GridCell(int index, int count, int columns, Vector2 size, float gap)
     {
         var rows = (count + columns - 1) / columns;
         var column = index % columns;
         var row = index / columns;
+        var inRow = Math.Min(columns, count - row * columns);
         var step = size + new Vector2(gap);
-        return new Vector2((column - (columns - 1) / 2f) * step.X, ((rows - 1) / 2f - row) * step.Y);
+        return new Vector2((column - (inRow - 1) / 2f) * step.X, ((rows - 1) / 2f - row) * step.Y);
     }
 }

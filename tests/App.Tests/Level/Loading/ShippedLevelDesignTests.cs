@@ -58,19 +58,19 @@ public sealed class ShippedLevelDesignTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void The_hero_can_walk_to_every_monster_and_the_exit(int level)
+    public void The_hero_can_bomb_its_way_to_every_monster_and_the_exit(int level)
     {
         using var fx = new LevelFixture();
         fx.View.LoadLevel(level);
-        var map = fx.Hub.MapManager;
+        var fire = fx.Hub.CharacterManager.BoosterManager.GetStackableBooster(BoosterType.Fire);
         var start = GridUtils.ToCell(new System.Numerics.Vector3(fx.Hub.CharacterManager.Position, 0f));
-        var reached = Walk(map, start);
+        var reached = BombOut(fx.Hub.MapManager, start, fire);
         var targets = fx.Hub.EntityManager.FindEntities<Monster>().Select(m => ("monster " + m.Config.Skin, m.Transform.LocalPosition))
             .Concat(fx.Hub.EntityManager.FindEntities<Boss>().Select(b => ("boss " + b.Config.Skin, b.Transform.LocalPosition)))
             .Concat(fx.Hub.EntityManager.FindEntities<Block>().Where(b => b.CanDropExit).Select(b => ("exit", b.Transform.LocalPosition)));
         var cut = targets.Select(t => (t.Item1, Cell: GridUtils.ToCell(t.LocalPosition))).Where(t => !reached.Contains(t.Cell))
             .Select(t => $"{t.Item1} at {t.Cell}").ToList();
-        Assert.True(cut.Count == 0, $"level {level}: out of the hero's reach: " + string.Join(", ", cut));
+        Assert.True(cut.Count == 0, $"level {level}: out of the hero's reach with fire {fire}: " + string.Join(", ", cut));
     }
 
     [Theory]
@@ -101,19 +101,52 @@ public sealed class ShippedLevelDesignTests
         Assert.True(safe != null, $"level {level}: a bomb at the start ({hx}, {hy}) with fire {fire} leaves no way out");
     }
 
-    /// <summary>The cells the hero can reach, breaking soft blocks on the way.</summary>
-    private static HashSet<(int X, int Y)> Walk(IMapManager map, (int X, int Y) start)
+    /// <summary>
+    /// The cells the hero can reach with bombs of the given fire: a bomb goes on a reached empty cell, its arms
+    /// burn the first soft block they meet and stop at every other block (stairs and bridges too); a burnt exit
+    /// block leaves the gate, which the hero walks and fire crosses, but where no bomb can go.
+    /// </summary>
+    private static HashSet<(int X, int Y)> BombOut(IMapManager map, (int X, int Y) start, int fire)
     {
-        bool Open((int X, int Y) c) =>
-            c.X >= 0 && c.Y >= 0 && c.X < map.Width && c.Y < map.Height
-            && map.GetTile(c.X, c.Y) is not { Entity: Block { IsDestroyable: false, Config.IsPassable: false } };
-        var reached = new HashSet<(int, int)> { start };
-        var todo = new Queue<(int X, int Y)>([start]);
-        while (todo.Count > 0)
+        var burnt = new HashSet<(int X, int Y)>();
+        var gates = new HashSet<(int X, int Y)>();
+        bool Inside((int X, int Y) c) => c.X >= 0 && c.Y >= 0 && c.X < map.Width && c.Y < map.Height;
+        Block? BlockAt((int X, int Y) c) => burnt.Contains(c) ? null : map.GetTile(c.X, c.Y)?.Entity as Block;
+        bool Walkable((int X, int Y) c) => Inside(c) && (BlockAt(c) is not { } b || b is { IsDestroyable: false, Config.IsPassable: true });
+        bool Plantable((int X, int Y) c) => !gates.Contains(c) && (burnt.Contains(c) || map.GetTile(c.X, c.Y) == null);
+        (int, int)[] directions = [(1, 0), (-1, 0), (0, 1), (0, -1)];
+        var reached = new HashSet<(int X, int Y)>();
+        var changed = true;
+        while (changed)
         {
-            var (x, y) = todo.Dequeue();
-            foreach (var next in new[] { (x + 1, y), (x - 1, y), (x, y + 1), (x, y - 1) })
-                if (Open(next) && reached.Add(next)) todo.Enqueue(next);
+            changed = false;
+            var todo = new Queue<(int X, int Y)>([start]);
+            reached.Clear();
+            reached.Add(start);
+            while (todo.Count > 0)
+            {
+                var (x, y) = todo.Dequeue();
+                foreach (var (dx, dy) in directions)
+                    if (Walkable((x + dx, y + dy)) && reached.Add((x + dx, y + dy))) todo.Enqueue((x + dx, y + dy));
+            }
+            foreach (var bomb in reached.Where(Plantable).ToList())
+            {
+                foreach (var (dx, dy) in directions)
+                {
+                    for (var d = 1; d <= fire; d++)
+                    {
+                        var cell = (bomb.X + dx * d, bomb.Y + dy * d);
+                        if (!Inside(cell) || gates.Contains(cell)) continue;
+                        if (BlockAt(cell) is not { } block) continue;
+                        if (block.IsDestroyable && burnt.Add(cell))
+                        {
+                            if (block.CanDropExit) gates.Add(cell);
+                            changed = true;
+                        }
+                        break;
+                    }
+                }
+            }
         }
         return reached;
     }

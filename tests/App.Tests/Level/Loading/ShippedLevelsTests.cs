@@ -78,6 +78,9 @@ public sealed class ShippedLevelsTests
         Assert.True(Area(38) > Area(0));
         Assert.True(Monsters(8) > Monsters(0));
         Assert.True(Monsters(38) > Monsters(8));
-        Assert.All(new[] { 9, 19, 29, 39 }, i => Assert.Equal(240f, levels[i].Duration));
+        // A boss fight takes longer than any level of its stage, and each boss, tougher than the last, gets more time.
+        int[] bosses = [9, 19, 29, 39];
+        Assert.All(bosses, b => Assert.True(levels[b].Duration >= Enumerable.Range(b - 9, 9).Max(i => levels[i].Duration), $"boss level {b}"));
+        Assert.All(bosses.Skip(1), b => Assert.True(levels[b].Duration > levels[b - 10].Duration, $"boss level {b}"));
     }
 }
