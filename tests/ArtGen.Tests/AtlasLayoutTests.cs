@@ -96,6 +96,27 @@ public sealed class AtlasLayoutTests
     }
 
     [Fact]
+    public void Atlases_sharing_a_page_name_its_image_and_list_only_their_own_sprites_apart_from_each_other()
+    {
+        SpriteDef Box(string name, int size) => new(name, size, size, c => c.Clear(SKColors.Red));
+        var first = new AtlasDefinition("first", 64, 16, [Box("a/one", 20), Box("a/two", 12)]);
+        var second = new AtlasDefinition("second", 64, 32, [Box("b/one", 30), Box("b/two", 8)]);
+        using var page = AtlasRenderer.Render(new AtlasPage("shared", 64, [first, second]));
+
+        var firstIndex = AtlasWriter.IndexJson(page, 0);
+        var secondIndex = AtlasWriter.IndexJson(page, 1);
+        Assert.All(new[] { firstIndex, secondIndex }, index => Assert.Contains("\"image\": \"shared.png\"", index));
+        Assert.Contains("\"pixelsPerUnit\": 32", secondIndex);
+        Assert.Contains("a/one", firstIndex);
+        Assert.DoesNotContain("b/one", firstIndex);
+        Assert.Equal(["b/one", "b/two"], page.PlacedOf(1).Select(p => p.Sprite.Name));
+        var rects = page.PlacedOf(0).Concat(page.PlacedOf(1)).Select(p => new SKRectI(p.X, p.Y, p.X + p.Sprite.Width, p.Y + p.Sprite.Height)).ToList();
+        for (int i = 0; i < rects.Count; i++)
+            for (int j = i + 1; j < rects.Count; j++)
+                Assert.False(rects[i].IntersectsWith(rects[j]), $"regions {i} and {j} overlap");
+    }
+
+    [Fact]
     public void A_sprite_wider_than_its_page_is_refused_with_its_name()
     {
         var wide = new SpriteDef("ui/too-wide", 300, 10, _ => { });

@@ -7,7 +7,8 @@ namespace Engine.Desktop.Rendering;
 
 /// <summary>
 /// Loads each atlas image once per graphics device, premultiplied, and keeps the texture in the atlas's
-/// <see cref="Atlas.RendererData"/>. Images are decoded on worker threads and uploaded on the main thread when
+/// <see cref="Atlas.RendererData"/>. Atlases whose indexes name the same image share its one texture, so their
+/// sprites are drawn in one call. Images are decoded on worker threads and uploaded on the main thread when
 /// they are ready, so drawing never waits for a decode: until then the atlas's sprites are simply not drawn
 /// (<see cref="WaitForImages"/> makes the first draw wait instead, for pictures that must repeat). The decoded
 /// pixels are dropped as soon as the texture holds them. A missing or unreadable image is one
@@ -25,7 +26,9 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
     private const int UploadBandBytes = 1 << 20;
 
     private readonly List<Texture2D> _loaded = new();
-    private readonly Dictionary<Atlas, Task<PixelBuffer>> _decoding = new(ReferenceEqualityComparer.Instance);
+    // By image path: the first atlas that asked for the image, and its decoding.
+    private readonly Dictionary<string, (Atlas Atlas, Task<PixelBuffer> Pixels)> _decoding = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, AtlasTexture> _byImage = new(StringComparer.Ordinal);
     // Closed until the first frame is on screen (see BeginDecoding).
     private readonly SemaphoreSlim _decoders = new(0, DecodersAtOnce);
     private bool _decodingBegun;
@@ -68,23 +71,26 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
     /// <summary>Queues the image for decoding; a damaged body surfaces from <see cref="ThrowIfAnyFailed"/> (or the first draw).</summary>
     private void StartLoading(Atlas atlas)
     {
-        if (Held(atlas) != null || _decoding.ContainsKey(atlas)) return;
-        _decoding.Add(atlas, Decode(atlas));
+        if (Held(atlas) != null || _decoding.ContainsKey(atlas.ImagePath)) return;
+        _decoding.Add(atlas.ImagePath, (atlas, Decode(atlas)));
     }
 
     /// <summary>The atlas's texture, or null while its image is still being decoded (the decode starts on first ask).</summary>
     public Texture2D? Get(Atlas atlas)
     {
         if (Held(atlas) is { } held) return held;
-        if (!_decoding.TryGetValue(atlas, out var decoding))
+        if (!_decoding.TryGetValue(atlas.ImagePath, out var entry))
         {
             Preload(atlas);
-            decoding = _decoding[atlas];
+            entry = _decoding[atlas.ImagePath];
         }
+        var decoding = entry.Pixels;
         if (!decoding.IsCompleted && !WaitForImages) return null;
-        _decoding.Remove(atlas);
+        _decoding.Remove(atlas.ImagePath);
         var texture = Upload(atlas, decoding.GetAwaiter().GetResult());
-        atlas.RendererData = new AtlasTexture(device, texture);
+        var shared = new AtlasTexture(device, texture);
+        atlas.RendererData = shared;
+        _byImage[atlas.ImagePath] = shared;
         _loaded.Add(texture);
         // The last image of a burst of loading is in: hand back what the loading freed (a few milliseconds, at a
         // moment that is a load anyway).
@@ -105,13 +111,13 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
     public void UploadDecoded()
     {
         if (WaitForImages)
-            foreach (var decoding in _decoding.Values) ((IAsyncResult)decoding).AsyncWaitHandle.WaitOne();
+            foreach (var (_, decoding) in _decoding.Values) ((IAsyncResult)decoding).AsyncWaitHandle.WaitOne();
         while (UploadOne() && WaitForImages) { }
     }
 
     private bool UploadOne()
     {
-        foreach (var (atlas, decoding) in _decoding)
+        foreach (var (atlas, decoding) in _decoding.Values)
         {
             if (!decoding.IsCompletedSuccessfully) continue;
             Get(atlas);
@@ -126,12 +132,20 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
     /// </summary>
     public void ThrowIfAnyFailed()
     {
-        foreach (var decoding in _decoding.Values)
+        foreach (var (_, decoding) in _decoding.Values)
             if (decoding.IsFaulted) decoding.GetAwaiter().GetResult();
     }
 
-    private Texture2D? Held(Atlas atlas) =>
-        atlas.RendererData is AtlasTexture held && ReferenceEquals(held.Device, device) && !held.Texture.IsDisposed ? held.Texture : null;
+    private Texture2D? Held(Atlas atlas)
+    {
+        if (atlas.RendererData is AtlasTexture held && Usable(held)) return held.Texture;
+        // Another atlas of the same image brought it in.
+        if (!_byImage.TryGetValue(atlas.ImagePath, out var shared) || !Usable(shared)) return null;
+        atlas.RendererData = shared;
+        return shared.Texture;
+    }
+
+    private bool Usable(AtlasTexture held) => ReferenceEquals(held.Device, device) && !held.Texture.IsDisposed;
 
     private static void CheckHeader(Atlas atlas)
     {
@@ -226,7 +240,11 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
     {
         using (pixels)
         {
-            var texture = new Texture2D(device, pixels.Width, pixels.Height, false, SurfaceFormat.Color) { Name = atlas.Name, Tag = atlas.ImagePath };
+            var texture = new Texture2D(device, pixels.Width, pixels.Height, false, SurfaceFormat.Color)
+            {
+                Name = Path.GetFileNameWithoutExtension(atlas.ImagePath),
+                Tag = atlas.ImagePath,
+            };
             var stride = pixels.Width * 4;
             var rows = Math.Max(1, UploadBandBytes / stride);
             var band = _band ??= new byte[Math.Max(UploadBandBytes, stride)];
@@ -247,9 +265,10 @@ internal sealed class AtlasTextures(GraphicsDevice device) : IDisposable
     {
         foreach (var t in _loaded) t.Dispose();
         _loaded.Clear();
-        foreach (var (_, decoding) in _decoding)
+        foreach (var (_, decoding) in _decoding.Values)
             decoding.ContinueWith(static d => d.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         _decoding.Clear();
+        _byImage.Clear();
     }
 
     private sealed record AtlasTexture(GraphicsDevice Device, Texture2D Texture);

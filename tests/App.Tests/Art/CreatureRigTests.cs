@@ -114,7 +114,7 @@ public sealed class CreatureRigTests
         var root = Path.Combine(Path.GetTempPath(), "broken-content-" + Guid.NewGuid());
         Directory.CreateDirectory(Path.Combine(root, "Art"));
         File.Copy(Path.Combine(AppContext.BaseDirectory, "Content", "Art", "creatures.json"), Path.Combine(root, "Art", "creatures.json"));
-        File.Copy(Path.Combine(AppContext.BaseDirectory, "Content", "Art", "creatures.png"), Path.Combine(root, "Art", "creatures.png"));
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "Content", "Art", "world.png"), Path.Combine(root, "Art", "world.png"));
         File.WriteAllText(Path.Combine(root, "Art", "creatures.parts.json"), "{\"figures\": [ { \"figure\": 3 } ]");
         try
         {
